@@ -1,0 +1,10 @@
+namespace Wumble.Engine;
+
+public enum LogKind
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}
