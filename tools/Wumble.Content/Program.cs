@@ -1,6 +1,15 @@
+using System.CommandLine;
+
 namespace Wumble.Content;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Builds and checks the game's content.")
+        {
+            new PreviewVerb(),
+        };
+        return root.Parse(args).Invoke();
+    }
 }
