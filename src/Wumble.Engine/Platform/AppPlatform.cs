@@ -1,0 +1,11 @@
+namespace Wumble.Engine;
+
+public enum AppPlatform
+{
+    Android,
+    IOS,
+    Windows,
+    MacOS,
+    Linux,
+    WebBrowser,
+}

@@ -1,0 +1,15 @@
+namespace Wumble.Engine;
+
+/// <summary>The game's screen in design pixels, with the origin at the lower left, whatever the window's size.</summary>
+public static class Screen
+{
+    public static Vector2 Size => Run.Current.App.ScreenSize;
+
+    public static int Width => (int)Size.X;
+
+    public static int Height => (int)Size.Y;
+
+    public static Rect Bounds => new(Vector2.Zero, Size);
+
+    public static Rect SafeArea => Run.Current.App.SafeArea ?? Bounds;
+}

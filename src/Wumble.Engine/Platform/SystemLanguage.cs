@@ -1,0 +1,9 @@
+namespace Wumble.Engine;
+
+public enum SystemLanguage
+{
+    Unknown,
+    ChineseSimplified,
+    ChineseTraditional,
+    English,
+}

@@ -1,0 +1,3 @@
+namespace Wumble.Engine;
+
+public readonly record struct SceneLoadParameters(SceneLoadMode Mode = SceneLoadMode.Single);

@@ -1,0 +1,18 @@
+namespace Wumble.Engine;
+
+/// <summary>A component that draws in its object's rectangle, when it is somewhere under a canvas.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>The colour of a text; for pictures, a tint.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether the pointer stops at this rectangle. Interactive widgets do so without it.</summary>
+    public bool BlocksPointer { get; set; }
+
+    public Material? Material { get; set; }
+
+    /// <summary>The size that the content would take if it could choose.</summary>
+    public virtual Vector2 PreferredSize => Transform.Size;
+
+    protected internal abstract void Draw(Painter painter);
+}
