@@ -1,0 +1,3 @@
+namespace Wumble.Engine;
+
+internal sealed record GuiText(string Source, Vector2 Size);
