@@ -9,6 +9,7 @@ internal static class Program
         var root = new RootCommand("Builds and checks the game's content.")
         {
             new PreviewVerb(),
+            new SoundsVerb(),
         };
         return root.Parse(args).Invoke();
     }
