@@ -5,6 +5,9 @@ namespace Wumble.Engine;
 /// <param name="AssetsPath">The read-only content that ships with the game.</param>
 public sealed record AppInfo(string PersistentDataPath, string AssetsPath)
 {
+    /// <summary>Where the build puts the packed content: the usual <see cref="AssetsPath"/>.</summary>
+    public static string ShippedAssetsPath => Path.Combine(AppContext.BaseDirectory, "AppAssets");
+
     /// <summary>The application's own folder.</summary>
     public string DataPath { get; init; } = AppContext.BaseDirectory;
 

@@ -4,7 +4,7 @@ using Svg.Skia;
 namespace Wumble.Content;
 
 /// <summary>A picture's source. <paramref name="Svg"/> stands alone: the shared definitions are copied in.</summary>
-internal sealed record Picture(string File, string Svg, int Width, int Height, Slice Slice)
+internal sealed record Picture(string File, string Svg, int Width, int Height, Insets Slice)
 {
     public string Name => Path.GetFileNameWithoutExtension(File);
 

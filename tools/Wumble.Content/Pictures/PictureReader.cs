@@ -28,7 +28,7 @@ internal sealed partial class PictureReader
             }
             catch (ContentException e)
             {
-                problems.Add(e.Problem);
+                problems.Add(Problem.From(e));
             }
         }
 
@@ -59,7 +59,7 @@ internal sealed partial class PictureReader
             ? (int)MathF.Ceiling(length)
             : throw new ContentException(file, root.Line(), $"<svg> needs a {name} in design pixels.");
 
-    private static Slice ReadSlice(string file, XElement root, int width, int height)
+    private static Insets ReadSlice(string file, XElement root, int width, int height)
     {
         if (root.Attribute("data-slice") is not { } attribute)
         {
@@ -71,7 +71,7 @@ internal sealed partial class PictureReader
             .ToArray();
         return borders is [>= 0 and var left, >= 0 and var top, >= 0 and var right, >= 0 and var bottom]
             && left + right <= width && top + bottom <= height
-            ? new Slice(left, top, right, bottom)
+            ? new Insets(left, top, right, bottom)
             : throw new ContentException(
                 file, attribute.Line(), "data-slice must be \"left top right bottom\": whole pixels that fit inside.");
     }

@@ -6,7 +6,7 @@ namespace Wumble.Content;
 /// <summary>Encodes through the <c>lame</c> program, whose tag tells a player the exact length for looping.</summary>
 internal static class Mp3Encoder
 {
-    private const string Options = "--quiet -r -s 44.1 --bitwidth 16 --signed --little-endian --resample 44.1 -V 4 -";
+    private const string Options = "--silent -r -s 44.1 --bitwidth 16 --signed --little-endian --resample 44.1 -V 4 -";
 
     public static void Write(string file, Vector2[] sound)
     {

@@ -23,7 +23,7 @@ internal abstract class Verb : Command
         }
         catch (ContentException e)
         {
-            problems = [e.Problem];
+            problems = [Problem.From(e)];
         }
 
         foreach (var problem in problems.Distinct())

@@ -1,0 +1,40 @@
+namespace Wumble.Engine;
+
+/// <summary>The bundles of a run. They are its asset library unless the host has provided another.</summary>
+public sealed class LoadedBundles : IAssetLibrary, IDisposable
+{
+    private readonly List<Bundle> m_bundles = [];
+
+    public static LoadedBundles Current => Run.Single<LoadedBundles>();
+
+    public T? Find<T>(string name)
+        where T : Asset
+    {
+        foreach (string path in AssetKind.All.Where(kind => kind.Is<T>()).Select(kind => kind.PathOf(name)))
+        {
+            for (int i = m_bundles.Count - 1; i >= 0; i--)
+            {
+                if (m_bundles[i].LoadAtPath<T>(path) is { } asset)
+                {
+                    return asset;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Every asset of a type in every loaded bundle.</summary>
+    public IEnumerable<T> All<T>()
+        where T : Asset => m_bundles.SelectMany(bundle => bundle.LoadAllAssets<T>());
+
+    public void Dispose() => m_bundles.ToList().ForEach(bundle => bundle.Unload(unloadAssets: true));
+
+    internal void Add(Bundle bundle)
+    {
+        m_bundles.Add(bundle);
+        Run.Single<IAssetLibrary>(() => this);
+    }
+
+    internal void Remove(Bundle bundle) => m_bundles.Remove(bundle);
+}

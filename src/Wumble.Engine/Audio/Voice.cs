@@ -1,0 +1,47 @@
+namespace Wumble.Engine;
+
+/// <summary>One playing of a clip on the mixer's thread. Its source may change the settings at any time.</summary>
+internal sealed class Voice(AudioClip clip, double startTime)
+{
+    // A change of volume takes 10 ms, because a jump would click.
+    private const float GainStep = 100f / AudioMixer.SampleRate;
+
+    private double m_position = startTime * clip.SampleRate;
+    private float? m_gain;
+
+    public float Volume { get; set; }
+
+    public float Pitch { get; set; }
+
+    public bool Loop { get; set; }
+
+    public bool HasEnded => m_position >= clip.Frames;
+
+    /// <summary>Adds the next stretch of the clip to the output, as far as it has been decoded.</summary>
+    public void AddTo(Span<Vector2> output)
+    {
+        clip.Decode();
+        double step = (double)Pitch * clip.SampleRate / AudioMixer.SampleRate;
+        float volume = Volume;
+        float gain = m_gain ?? volume;
+        for (int i = 0; i < output.Length && !HasEnded; i++)
+        {
+            int frame = (int)m_position;
+            int next = frame + 1 < clip.Frames ? frame + 1 : Loop ? 0 : frame;
+            if (Math.Max(frame, next) >= clip.DecodedFrames)
+            {
+                break;
+            }
+
+            gain += Math.Clamp(volume - gain, -GainStep, GainStep);
+            output[i] += Vector2.Lerp(clip.FrameAt(frame), clip.FrameAt(next), (float)(m_position - frame)) * gain;
+            m_position += step;
+            if (Loop && HasEnded)
+            {
+                m_position %= clip.Frames;
+            }
+        }
+
+        m_gain = gain;
+    }
+}
