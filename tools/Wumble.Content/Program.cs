@@ -8,6 +8,8 @@ internal static class Program
     {
         var root = new RootCommand("Builds and checks the game's content.")
         {
+            new PackVerb(),
+            new CheckVerb(),
             new PreviewVerb(),
             new SoundsVerb(),
         };

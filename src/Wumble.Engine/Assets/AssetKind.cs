@@ -13,6 +13,7 @@ public sealed record AssetKind(Type Type, string Folder, string Extension, Func<
     public static IReadOnlyList<AssetKind> All { get; } =
     [
         Of("Image/", ".png", SpriteFile.Parse),
+        Of("Shader/", ".mat", file => Material.Parse(file.Name, file.Text, file.Path)),
         Of("Sound/", ".mp3", file => new AudioClip(file.Bytes) { Name = file.Name }),
         Of("", ".manifest", BundleManifest.Parse),
         g_text,

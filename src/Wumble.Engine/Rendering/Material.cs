@@ -17,8 +17,9 @@ public sealed class Material(Shader shader) : Asset
 
     /// <summary>Reads a "shader = Name" line followed by "property = number or colour" lines.</summary>
     /// <exception cref="ContentException">The shader or a property is unknown, or a value cannot be read.</exception>
-    public static Material Parse(string name, string text)
+    public static Material Parse(string name, string text, string? file = null)
     {
+        file ??= name;
         Material? material = null;
         string[] lines = text.Split('\n', StringSplitOptions.TrimEntries);
         for (int i = 0; i < lines.Length; i++)
@@ -33,15 +34,15 @@ public sealed class Material(Shader shader) : Asset
             {
                 material = pair is [ShaderKey, var shaderName] && Shader.Find(shaderName) is { } found
                     ? new Material(found) { Name = name }
-                    : throw new ContentException(name, i + 1, $"\"{lines[i]}\" does not name a shader");
+                    : throw new ContentException(file, i + 1, $"\"{lines[i]}\" does not name a shader");
             }
             else if (pair is not [var property, var value] || !material.TrySet(property, value))
             {
-                throw new ContentException(name, i + 1, $"{material.Shader} cannot take \"{lines[i]}\"");
+                throw new ContentException(file, i + 1, $"{material.Shader} cannot take \"{lines[i]}\"");
             }
         }
 
-        return material ?? throw new ContentException(name, 1, "the material names no shader");
+        return material ?? throw new ContentException(file, 1, "the material names no shader");
     }
 
     public float GetFloat(string property) =>

@@ -22,13 +22,9 @@ internal sealed partial class PictureReader
         var pictures = new List<Picture>();
         foreach (var file in files)
         {
-            try
+            if (Problem.Of(() => pictures.Add(Read(file))) is { } problem)
             {
-                pictures.Add(Read(file));
-            }
-            catch (ContentException e)
-            {
-                problems.Add(Problem.From(e));
+                problems.Add(problem);
             }
         }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Xml.Linq;
 
 namespace Wumble.Content;
@@ -7,23 +8,21 @@ internal sealed class SharedDefinitions
 {
     public static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
-    private readonly Dictionary<string, Dictionary<string, (string File, XElement Element)>> m_byFolder = [];
+    private readonly ConcurrentDictionary<string, Dictionary<string, (string File, XElement Element)>> m_byFolder = [];
 
     /// <summary>Finds an id for a picture in <paramref name="folder"/>, whose own files come first.</summary>
     public (string File, XElement Element)? Find(string folder, string id)
     {
         var parent = Path.GetDirectoryName(folder) ?? folder;
-        return In(folder).TryGetValue(id, out var found) || In(parent).TryGetValue(id, out found) ? found : null;
+        return m_byFolder.GetOrAdd(folder, Read).TryGetValue(id, out var found)
+            || m_byFolder.GetOrAdd(parent, Read).TryGetValue(id, out found)
+            ? found
+            : null;
     }
 
-    private Dictionary<string, (string File, XElement Element)> In(string folder)
+    private static Dictionary<string, (string File, XElement Element)> Read(string folder)
     {
-        if (m_byFolder.TryGetValue(folder, out var definitions))
-        {
-            return definitions;
-        }
-
-        definitions = [];
+        var definitions = new Dictionary<string, (string File, XElement Element)>();
         foreach (var file in Directory.EnumerateFiles(folder, "_*.svg").Order(StringComparer.Ordinal))
         {
             foreach (var id in SourceXml.Load(file).Descendants().Attributes("id"))
@@ -32,6 +31,6 @@ internal sealed class SharedDefinitions
             }
         }
 
-        return m_byFolder[folder] = definitions;
+        return definitions;
     }
 }

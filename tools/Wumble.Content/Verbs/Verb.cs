@@ -16,14 +16,10 @@ internal abstract class Verb : Command
 
     private int Invoke(ParseResult arguments)
     {
-        IReadOnlyList<Problem> problems;
-        try
+        IReadOnlyList<Problem> problems = [];
+        if (Problem.Of(() => problems = Execute(arguments)) is { } fatal)
         {
-            problems = Execute(arguments);
-        }
-        catch (ContentException e)
-        {
-            problems = [Problem.From(e)];
+            problems = [fatal];
         }
 
         foreach (var problem in problems.Distinct())

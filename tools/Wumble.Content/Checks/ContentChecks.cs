@@ -1,0 +1,15 @@
+namespace Wumble.Content;
+
+internal static class ContentChecks
+{
+    private static readonly Func<SourceLibrary, IEnumerable<Problem>>[] All =
+    [
+        sources => sources.ParseAll(),
+    ];
+
+    public static IReadOnlyList<Problem> Run(string sourceFolder)
+    {
+        var sources = new SourceLibrary(sourceFolder);
+        return [.. All.SelectMany(check => check(sources)).Distinct()];
+    }
+}

@@ -1,0 +1,21 @@
+namespace Wumble.Content;
+
+internal static class OutputFile
+{
+    /// <summary>
+    /// Writes a file so that no reader sees half of it. One that already holds these bytes keeps its date, so that
+    /// the build does not copy it again.
+    /// </summary>
+    public static void Write(string file, byte[] bytes)
+    {
+        if (File.Exists(file) && File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes))
+        {
+            return;
+        }
+
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        var unfinished = $"{file}.{Path.GetRandomFileName()}";
+        File.WriteAllBytes(unfinished, bytes);
+        File.Move(unfinished, file, overwrite: true);
+    }
+}
