@@ -23,10 +23,11 @@ public static class Log
     }
 
     /// <summary>Only failures carry a stack trace, which is too slow to take for every message.</summary>
-    public static void Write(LogKind kind, string message, object? context = null)
+    public static void Write(LogKind kind, string message, object? context = null, LogOptions options = default)
     {
         var entry = new LogEntry(message, "", kind, context);
-        Run.Single<Stream>().Send(entry.IsFailure ? entry with { StackTrace = Environment.StackTrace } : entry);
+        bool isTraced = entry.IsFailure && options != LogOptions.NoStackTrace;
+        Run.Single<Stream>().Send(isTraced ? entry with { StackTrace = Environment.StackTrace } : entry);
     }
 
     private sealed class Stream

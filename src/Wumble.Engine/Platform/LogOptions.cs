@@ -1,0 +1,7 @@
+namespace Wumble.Engine;
+
+public enum LogOptions
+{
+    None,
+    NoStackTrace,
+}

@@ -1,0 +1,27 @@
+namespace QuorvaneHotUpdate;
+
+/// <summary>Where things lie below a content folder: the app's, the persistent one, the temporary one, the server's.</summary>
+public static class ContentLayout
+{
+    public const string AppVersion = "/ver";
+    public const string Version = "/version";
+
+    public const string MainBundleName = "Bundle";
+    public const string ManifestTextName = "Bundle.manifest";
+    public const string BundleListName = "BundleDir";
+    public const string Bundles = "/Bundle";
+    public const string BundleList = Bundles + "/" + BundleListName;
+
+    public const string Scripts = "/lua";
+    public const string ScriptList = Scripts + "/LuaDir";
+    public const string ScriptArchive = "/lua.zip";
+
+    /// <summary>In the temporary folder, where the script archive lies while it is unpacked.</summary>
+    public const string Unpacking = "/TmpLua";
+
+    /// <summary>Below the temporary bundle and script folders: the files saved so far.</summary>
+    public const string ResumeList = "/LoadFile";
+
+    /// <summary>In the temporary folder once it holds a whole update, until that is installed.</summary>
+    public const string CompleteMark = "/Complete";
+}

@@ -1,0 +1,63 @@
+namespace QuorvaneHotUpdate;
+
+/// <summary>Carries one GET request at a time.</summary>
+public sealed class DownLoaderItem
+{
+    public bool isUsed;
+    public object? UserData;
+    public DateTime dt;
+    public DownloadCallback<byte[]>? CallBackData;
+    public DownloadCallback<string>? CallBackStr;
+
+    public void StartDownloadString(string url, object? userData, DownloadCallback<string>? callBack)
+    {
+        CallBackStr = callBack;
+        if (Start(url, userData, OnDownloadStrBack) is { } error)
+        {
+            callBack?.Invoke(null, error, MSeconds(), UserData);
+        }
+    }
+
+    public void StartDownloadData(string url, object? userData, DownloadCallback<byte[]>? callBack)
+    {
+        CallBackData = callBack;
+        if (Start(url, userData, OnDownloadDataBack) is { } error)
+        {
+            callBack?.Invoke(null, error, MSeconds(), UserData);
+        }
+    }
+
+    /// <summary>Milliseconds since the current request started.</summary>
+    public double MSeconds() => (Clock.Now - dt).TotalMilliseconds;
+
+    /// <summary>Gives the reason when the request cannot even start.</summary>
+    private string? Start(string url, object? userData, Action<byte[]?, string> onEnd)
+    {
+        UserData = userData;
+        dt = Clock.Now;
+        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? address) || address.Scheme is not ("http" or "https"))
+        {
+            return $"'{url}' is not a web address.";
+        }
+
+        isUsed = true;
+        Run run = Run.Current;
+        HttpFetcher fetcher = Run.Single<HttpFetcher>();
+        Task.Run(async () =>
+        {
+            (byte[]? data, string error) = await fetcher.GetAsync(address);
+            run.Post(() =>
+            {
+                isUsed = false;
+                onEnd(data, error);
+            });
+        });
+        return null;
+    }
+
+    private void OnDownloadStrBack(byte[]? data, string error) =>
+        CallBackStr?.Invoke(Tools.DecodeText(data), error, MSeconds(), UserData);
+
+    private void OnDownloadDataBack(byte[]? data, string error) =>
+        CallBackData?.Invoke(data, error, MSeconds(), UserData);
+}

@@ -1,0 +1,12 @@
+namespace QuorvaneHotUpdate;
+
+public enum HotUpdateState
+{
+    Invail,
+    CheckLocalVersion,
+    ZipLua,
+    CheckServerVersion,
+    CheckBundle,
+    CheckLua,
+    Finish,
+}

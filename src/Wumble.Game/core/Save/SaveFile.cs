@@ -1,0 +1,119 @@
+using System.Runtime.Serialization;
+
+namespace Wumble.Game;
+
+/// <summary>One record's save and its backup. A file that cannot be read is renamed, never overwritten.</summary>
+internal sealed class SaveFile(string path, Disk disk)
+{
+    public const string BackupSuffix = ".bak";
+    public const string DamagedSuffix = ".damaged";
+
+    public static readonly TimeSpan BackupInterval = TimeSpan.FromMinutes(5);
+
+    private readonly string m_backupPath = path + BackupSuffix;
+    private readonly HashSet<string> m_awaitingSetAside = [];
+    private TimeSpan m_nextBackup;
+
+    public SaveLoadResult Load<T>(ref T model, Func<T, bool> isSound)
+        where T : class
+    {
+        // A missing save beside a damaged one means that the game stopped in the middle of a recovery.
+        if (!File.Exists(path) && !(File.Exists(DamagedPath(path, 1)) && File.Exists(m_backupPath)))
+        {
+            return SaveLoadResult.NoSave;
+        }
+
+        return TryRead(path, ref model, isSound) ? SaveLoadResult.Loaded
+            : TryRead(m_backupPath, ref model, isSound) ? SaveLoadResult.RestoredFromBackup
+            : SaveLoadResult.Unreadable;
+    }
+
+    public void Write(byte[] content) => Replace(path, content);
+
+    /// <summary>Makes the content the backup, when one is due and the content proves readable.</summary>
+    public void RenewBackup(SaveSnapshot snapshot)
+    {
+        if (snapshot.TakenAt >= m_nextBackup && snapshot.IsReadable(snapshot.Content))
+        {
+            Replace(m_backupPath, snapshot.Content);
+            m_nextBackup = snapshot.TakenAt + BackupInterval;
+        }
+    }
+
+    public void Delete()
+    {
+        foreach (string file in new[] { m_backupPath, path }.Where(File.Exists))
+        {
+            File.Delete(file);
+        }
+
+        m_awaitingSetAside.Clear();
+        m_nextBackup = TimeSpan.Zero;
+    }
+
+    private static string DamagedPath(string file, int number) => $"{file}{DamagedSuffix}{number}";
+
+    private void Replace(string file, byte[] content)
+    {
+        if (m_awaitingSetAside.Contains(file))
+        {
+            SetAside(file);
+        }
+
+        disk.Replace(file, content);
+    }
+
+    private bool TryRead<T>(string file, ref T model, Func<T, bool> isSound)
+        where T : class
+    {
+        if (!File.Exists(file))
+        {
+            return false;
+        }
+
+        try
+        {
+            T? read = NrbfReader.Read<T>(disk.Read(file));
+            model = read is not null && isSound(read)
+                ? read
+                : throw new SerializationException($"It does not hold a sound {typeof(T).Name}.");
+            return true;
+        }
+        catch (Exception error) when (error is SerializationException || Disk.IsFileError(error))
+        {
+            Debug.LogWarning($"{Path.GetFileName(file)} is unreadable: {error.Message}");
+            TrySetAside(file);
+            return false;
+        }
+    }
+
+    /// <summary>When the rename fails, every later write tries it again first.</summary>
+    private void TrySetAside(string file)
+    {
+        m_awaitingSetAside.Add(file);
+        try
+        {
+            SetAside(file);
+        }
+        catch (Exception error) when (Disk.IsFileError(error))
+        {
+            Debug.LogWarning(error.Message);
+        }
+    }
+
+    private void SetAside(string file)
+    {
+        int number = 1;
+        while (Path.Exists(DamagedPath(file, number)))
+        {
+            number++;
+        }
+
+        if (File.Exists(file))
+        {
+            disk.Move(file, DamagedPath(file, number), overwrite: false);
+        }
+
+        m_awaitingSetAside.Remove(file);
+    }
+}
