@@ -1,0 +1,144 @@
+using SkiaSharp;
+
+namespace Wumble.Engine;
+
+/// <summary>
+/// Shows a skeleton with its origin at the object's pivot, and advances it on every frame that the object is active.
+/// </summary>
+public sealed class SkeletonGraphic : Graphic
+{
+    private Skeleton? m_skeleton;
+    private Sprite?[]? m_sprites;
+
+    public SkeletonData? Data
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                (field, m_skeleton, m_sprites) = (value, null, null);
+            }
+        }
+    }
+
+    /// <summary>Takes effect at once, and leaves the running animations and their callbacks alone.</summary>
+    public string? Skin
+    {
+        get => m_skeleton?.SkinName ?? field;
+        set
+        {
+            m_skeleton?.SetSkin(value);
+            field = value;
+        }
+    }
+
+    /// <summary>What track 0 plays when the skeleton is first used, and after <see cref="Initialize"/>.</summary>
+    public string? Animation { get; set; }
+
+    /// <summary>Whether <see cref="Animation"/> loops.</summary>
+    public bool Loop { get; set; }
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    /// <summary>Holds the animations where they are.</summary>
+    public bool Freeze { get; set; }
+
+    public float TimeScale { get; set; } = 1;
+
+    /// <summary>Advances by real time instead of game time.</summary>
+    public bool UnscaledTime { get; set; }
+
+    public Skeleton Skeleton => m_skeleton ?? Build();
+
+    public AnimationState AnimationState => Skeleton.State;
+
+    public override Vector2 PreferredSize => Data?.Size ?? Vector2.Zero;
+
+    /// <summary>Plays an animation on track 0, in place of what played there.</summary>
+    public TrackEntry Play(string animation, bool loop = false) => AnimationState.SetAnimation(0, animation, loop);
+
+    /// <summary>Starts over from <see cref="Animation"/>. What was playing is dropped, with its callbacks.</summary>
+    public void Initialize()
+    {
+        if (m_skeleton == null)
+        {
+            Build();
+            return;
+        }
+
+        m_skeleton.State.ClearTracks();
+        PlayStartingAnimation();
+    }
+
+    /// <summary>Where a bone of this skeleton is in the world right now.</summary>
+    public Vector3 WorldPositionOf(Bone bone) => Transform.ToWorld(new Vector3(bone.Position * Flip(), 0));
+
+    public void FitRectToSkeleton() => Transform.Size = PreferredSize;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Data == null)
+        {
+            return;
+        }
+
+        m_sprites ??= [.. Data.Pictures.Select(FindSprite)];
+        var pose = Skeleton.Pose();
+        var flip = Matrix3x2.CreateScale(Flip());
+        for (int index = 0; index < pose.Length; index++)
+        {
+            var (matrix, color, picture) = pose[index];
+            if (picture == BonePose.NoPicture || color.A <= 0 || m_sprites[picture] is not { } sprite)
+            {
+                continue;
+            }
+
+            var blend = Data.Bones[index].Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+            painter.Canvas.Save();
+            painter.Canvas.Concat(Painter.ToSkia(matrix * flip));
+            painter.DrawSprite(sprite, new Rect(sprite.Size / -2, sprite.Size), color * Color, blend);
+            painter.Canvas.Restore();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (Data != null && !Freeze)
+        {
+            AnimationState.Advance((UnscaledTime ? Clock.UnscaledDeltaTime : Clock.DeltaTime) * TimeScale);
+        }
+    }
+
+    private Vector2 Flip() => new(FlipX ? -1 : 1, FlipY ? -1 : 1);
+
+    private Skeleton Build()
+    {
+        string? skin = Skin;
+        m_skeleton = new Skeleton(Data ?? throw new InvalidOperationException($"{Object} has no skeleton data."));
+        m_skeleton.SetSkin(skin);
+        PlayStartingAnimation();
+        return m_skeleton;
+    }
+
+    private void PlayStartingAnimation()
+    {
+        if (!string.IsNullOrEmpty(Animation))
+        {
+            Play(Animation, Loop);
+        }
+    }
+
+    private Sprite? FindSprite(SkeletonPicture picture)
+    {
+        var sprite = Run.Service<IAssetLibrary>().Find<Sprite>(picture.Name);
+        if (sprite == null)
+        {
+            Log.Error($"Skeleton {Data} lacks its picture \"{picture.Name}\".");
+        }
+
+        return sprite;
+    }
+}
