@@ -25,7 +25,7 @@ public abstract class Table(TableManager store, string name)
             return Fill(data);
         }
 
-        Log.Error($"未能加载{name}表");
+        Debug.LogError($"未能加载{name}表");
         return false;
     }
 
@@ -58,7 +58,7 @@ public abstract class Table(TableManager store, string name)
 
         if (!IsLoaded)
         {
-            Log.Error($"{name}表：解析错误");
+            Debug.LogError($"{name}表：解析错误");
         }
 
         return IsLoaded;
@@ -68,12 +68,12 @@ public abstract class Table(TableManager store, string name)
     {
         if (data is null or [])
         {
-            Log.Error($"{name}:表内无数据");
+            Debug.LogError($"{name}:表内无数据");
         }
 
         if (data is null)
         {
-            Log.Error($"{name} 表出错:the loader delivered nothing");
+            Debug.LogError($"{name} 表出错:the loader delivered nothing");
             return [];
         }
 

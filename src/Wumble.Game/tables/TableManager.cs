@@ -79,7 +79,7 @@ public sealed partial class TableManager
     {
         if (m_LoaderBack is null)
         {
-            Log.Error(NoLoader);
+            Debug.LogError(NoLoader);
             return null;
         }
 
@@ -90,7 +90,7 @@ public sealed partial class TableManager
     {
         if (m_AsyncLoaderBack is null)
         {
-            Log.Error(NoLoader);
+            Debug.LogError(NoLoader);
             return;
         }
 
@@ -103,7 +103,7 @@ public sealed partial class TableManager
         {
             if (LoadData(name) is null)
             {
-                Log.Error($"{name}表无数据");
+                Debug.LogError($"{name}表无数据");
                 continue;
             }
 

@@ -1,0 +1,78 @@
+namespace Wumble.Game;
+
+// Rolling a dish. A roll touches nothing of the player's, so broken tables can make it throw but never spoil a save.
+public sealed partial class EquipDataManager
+{
+    private IReadOnlyList<EquipLevelDesc> m_caculateLevelList = [];
+    private IReadOnlyList<EquipPartsWeightDesc> m_equipPartList = [];
+    private IReadOnlyList<EquipInfoDataDesc> m_equipInfoList = [];
+
+    /// <summary>The level bracket of the latest roll.</summary>
+    private EquipLevelDesc m_EquipLevelDesc;
+
+    private static TableManager Tables => TableManager.GetInstance();
+
+    public void Load()
+    {
+        m_caculateLevelList = Tables.GetEquipLevelDescList() ?? [];
+        m_equipPartList = Tables.GetEquipPartsWeightDescList() ?? [];
+        m_equipInfoList = Tables.GetEquipInfoDataDescList() ?? [];
+        m_EquipLevelDesc = m_caculateLevelList.FirstOrDefault();
+    }
+
+    /// <summary>Rolls a dish; <paramref name="infoData"/> stands in when the catalogue has no row for it.</summary>
+    public EquipInfo InitData(int bamboolevel, int wumbleLevel, EquipInfoDataDesc infoData = default)
+    {
+        int quality = ExtendTool.GenerateRandomNumberWithIntWeights(
+            Tables.GetBambooTrainDataDesc(bamboolevel).Weight, true);
+        m_EquipLevelDesc = LevelFormula.RowsOfBracket(m_caculateLevelList, row => row.WumbleLevel, wumbleLevel).First();
+        int[] spread = m_EquipLevelDesc.EquipLevel;
+        int level = ExtendTool.GetRandomFromInterval(wumbleLevel - spread[0], wumbleLevel + spread[1]);
+        return RandomEquipInfo(RollPart(wumbleLevel), level, quality, infoData);
+    }
+
+    /// <summary>Rolls the values of a dish of this part, level and quality in the latest roll's bracket.</summary>
+    public EquipInfo RandomEquipInfo(int equipPart, int equipLevel, int quality, EquipInfoDataDesc infoData = default)
+    {
+        EquipInfoDataDesc entry = m_equipInfoList.FirstOrDefault(
+            row => row.EquipPart == equipPart && row.EquipQuality == quality, infoData);
+        var dish = new EquipInfo(entry.EquipId, entry.EquipName ?? "", entry.EquipIcon, entry.EquipDec ?? "", quality)
+        {
+            Level = equipLevel,
+            EquipPart = equipPart,
+            Coin = LevelFormula.At(equipLevel, m_EquipLevelDesc.Coin),
+            Experience = (int)m_EquipLevelDesc.Experience,
+        };
+        RandomEquipProperty(dish);
+        return dish;
+    }
+
+    private int RollPart(int wumbleLevel) =>
+        LevelFormula.RowsOfBracket(m_equipPartList, row => row.WumbleLevel, wumbleLevel)
+            .Where(row => row.PartId != 0)
+            .Select(row => Tables.GetEquipPartsWeightDesc(row.PartId).PartWeight)
+            .Select(weights => ExtendTool.GenerateRandomNumberWithIntWeights(weights, true))
+            .FirstOrDefault();
+
+    private void RandomEquipProperty(EquipInfo dish)
+    {
+        EquipLevelDesc bracket = m_EquipLevelDesc;
+        EquipPartsUnlockDesc shares = Tables.GetEquipPartsUnlockDesc(dish.EquipPart);
+        float sum = shares.Intelligence + shares.Physique + shares.Sentiment;
+        if (sum != 0)
+        {
+            float full = Roll(bracket.PhysiqueFactor, bracket.PhysiqueSection);
+            float speed = Roll(bracket.IntelligenceFactor, bracket.IntelligenceSection);
+            float warm = Roll(bracket.SentimentFactor, bracket.SentimentSection);
+            dish.Full = (int)(shares.Physique / sum * full);
+            dish.Speed = (int)(speed * shares.Intelligence / sum);
+            dish.Warm = (int)(warm * shares.Sentiment / sum);
+        }
+
+        dish.Mileage = dish.CountMileage(dish.Full, dish.Speed, dish.Warm);
+
+        float Roll(float[] factors, float[] section) =>
+            bracket.QualityFactor[dish.Quality - 1]
+            * (ExtendTool.GetFloatRandomFromInterval(section[0], section[1]) * LevelFormula.At(dish.Level, factors));
+    }
+}

@@ -1,0 +1,27 @@
+namespace Wumble.Game;
+
+public sealed partial class PlayerDataManager
+{
+    private TaskData? m_currentTask;
+
+    /// <summary>The record's task of <see cref="CurrentTaskID"/>, or an empty task when it has none.</summary>
+    public TaskData CurrentTaskData
+    {
+        get => m_currentTask ??= FindTask(CurrentTaskID) ?? new TaskData();
+        set => m_currentTask = value;
+    }
+
+    public List<TaskData> GetTaskList() => Data.GetTaskDatas();
+
+    /// <summary>Sets the progress of the current task, which callers pass. It marks nothing for saving.</summary>
+    public void UpdateTaskProgress(TaskData taskData, int progress)
+    {
+        if (FindTask(taskData.ID) is { } saved)
+        {
+            saved.CurrentProgress = progress;
+            CurrentTaskData.CurrentProgress = progress;
+        }
+    }
+
+    internal TaskData? FindTask(int id) => GetTaskList().Find(task => task.ID == id);
+}

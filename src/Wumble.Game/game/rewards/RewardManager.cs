@@ -1,0 +1,49 @@
+namespace Wumble.Game;
+
+/// <summary>
+/// Hands out items, and keeps the awards that a popup has promised but will only pay when it is closed. Whatever is
+/// still owed when the game quits is paid before the last save.
+/// </summary>
+public sealed class RewardManager
+{
+    private readonly List<int> m_owedAwards = [];
+
+    public static RewardManager GetInstance() => Run.Single<RewardManager>();
+
+    /// <summary>Adds coins, energy or gifts to the record and tells no screen; other items do nothing.</summary>
+    public void GrantItem(int itemId, int count)
+    {
+        switch (itemId)
+        {
+            case ItemIds.Coin:
+                PlayerDataManager.GetInstance().Coin += count;
+                break;
+            case ItemIds.Energy:
+                PlayerDataManager.GetInstance().Energy += count;
+                break;
+            case >= ItemIds.FirstGift and <= ItemIds.LastGift:
+                CPManager.GetInstance().GetGift(itemId, count, out _);
+                break;
+        }
+    }
+
+    public void GrantAward(int awardId)
+    {
+        AwardDesc award = TableManager.GetInstance().GetAwardDesc(awardId);
+        foreach ((int itemId, int count) in (award.Reward ?? []).Zip(award.RewardNum ?? []))
+        {
+            GrantItem(itemId, count);
+        }
+    }
+
+    public void Owe(int awardId) => m_owedAwards.Add(awardId);
+
+    /// <summary>Takes an award off the books for the caller to pay; false when it is not owed, or no longer.</summary>
+    public bool TakeOwed(int awardId) => m_owedAwards.Remove(awardId);
+
+    internal void PayWhatIsOwed()
+    {
+        m_owedAwards.ForEach(GrantAward);
+        m_owedAwards.Clear();
+    }
+}

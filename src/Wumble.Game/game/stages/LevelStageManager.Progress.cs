@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+
+namespace Wumble.Game;
+
+// The way through a map: its stages are cleared, its buildings built, and then it is left for the next one.
+public sealed partial class LevelStageManager
+{
+    private const int Done = 1;
+    private const int StarsPerStage = 3;
+
+    /// <summary>
+    /// The map that the record's stars, stages and buildings belong to. <see cref="PlayerDataManager.MapID"/> moves
+    /// on with the last stage, but the finished map stays on show until it is left; the last map stays for good.
+    /// </summary>
+    public int ShownMapID => AreAllStagesCleared ? Player.MapID - 1 : Player.MapID;
+
+    /// <summary>While this holds, there is no stage to play.</summary>
+    public bool AreAllStagesCleared => IsAllDone(Player.Data.GetLevelStageState());
+
+    public bool IsMapComplete => AreAllStagesCleared && IsAllDone(Player.Data.GetBuildingState());
+
+    public bool HasNextMap => Stages.Any(stage => stage.Chapter == ShownMapID + 1);
+
+    /// <summary>The buildings that stand on the map on show.</summary>
+    public int InitBuildData() => Count(Player.Data.GetBuildingState(), Done);
+
+    /// <summary>The cleared stages of the map on show.</summary>
+    public int InitStageData() => Count(Player.Data.GetLevelStageState(), Done);
+
+    /// <summary>The stars earned on the map on show.</summary>
+    public int InitStarData() => Count(Player.Data.GetStarNum(), StarsPerStage) * StarsPerStage;
+
+    /// <summary>
+    /// Ends the current business day: clears its stage with all stars, unlocks the partner whose story it carries,
+    /// empties the menus and moves on. Call it in the frame that pays the day's reward, so that one save holds both.
+    /// Returns false, changing nothing, when there is no stage to play.
+    /// </summary>
+    public bool FinishStage()
+    {
+        if (AreAllStagesCleared)
+        {
+            return false;
+        }
+
+        CPManager.GetInstance().UnlockByStory(GetStage(Player.StageID).StoryID);
+        Player.Data.GetLevelStageState()[Player.StageID - 1] = Done;
+        Player.Data.GetStarNum()[Player.StageID - 1] = StarsPerStage;
+        if (++Player.StageID > StageCount)
+        {
+            Player.StageID = 1;
+            Player.MapID++;
+        }
+
+        EquipDataManager.GetInstance().ClearMenuEquip();
+        MenuCount = 0;
+        return true;
+    }
+
+    /// <summary>Builds the building of a slot, counted from 0; false when it stands or stars are lacking.</summary>
+    public bool Build(int index)
+    {
+        List<int> buildings = Player.Data.GetBuildingState();
+        int starsNeeded = TableManager.GetInstance().GetMapResourceDesc(index + 1).StarNum;
+        if (buildings[index] == Done || InitStarData() < starsNeeded)
+        {
+            return false;
+        }
+
+        buildings[index] = Done;
+        Player.BuildingID++;
+        return true;
+    }
+
+    /// <summary>Leaves a complete map for the next one; false when it is not complete or is the last.</summary>
+    public bool LeaveMap()
+    {
+        if (!IsMapComplete || !HasNextMap)
+        {
+            return false;
+        }
+
+        CollectionsMarshal.AsSpan(Player.Data.GetStarNum()).Clear();
+        CollectionsMarshal.AsSpan(Player.Data.GetLevelStageState()).Clear();
+        CollectionsMarshal.AsSpan(Player.Data.GetBuildingState()).Clear();
+        EquipDataManager.GetInstance().ClearMenuEquip();
+        return true;
+    }
+
+    private static int Count(List<int> states, int value) => CollectionsMarshal.AsSpan(states).Count(value);
+
+    private static bool IsAllDone(List<int> states) => states.Count > 0 && Count(states, Done) == states.Count;
+}

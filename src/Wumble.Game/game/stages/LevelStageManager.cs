@@ -1,0 +1,71 @@
+namespace Wumble.Game;
+
+/// <summary>The shape of a map, and the scales and counters that the map and menu screens share.</summary>
+public sealed partial class LevelStageManager
+{
+    /// <summary>The shown names of menus 1 to 3.</summary>
+    public static readonly IReadOnlyList<string> m_menuArr = ["超值特惠", "人气必点", "新品推荐"];
+
+    /// <summary>Every map has as many buildings and stages as this one.</summary>
+    private const int FirstMap = 1;
+
+    public int BuildCount { get; set; }
+    public int StageCount { get; set; }
+
+    /// <summary>The dishes in the menu being edited; the menu screens keep it.</summary>
+    public int MenuCount { get; set; }
+
+    /// <summary>The full length of a dish's property bar, as a multiple of the highest worn value.</summary>
+    public float EquipExpand { get; set; }
+
+    /// <summary>The full length of a goal bar, as a multiple of the goal.</summary>
+    public float StageExpand { get; set; }
+
+    public int LockedMapNum { get; set; }
+    public int LockedStageNum { get; set; }
+
+    /// <summary>Whether a menu offers its partner slot.</summary>
+    public bool CanPartnersServe => Player.MapID >= LockedMapNum && Player.StageID > LockedStageNum;
+
+    private static PlayerDataManager Player => PlayerDataManager.GetInstance();
+
+    private static IReadOnlyList<LevelStageDesc> Stages => TableManager.GetInstance().GetLevelStageDescList() ?? [];
+
+    public static LevelStageManager GetInstance() => Run.Single<LevelStageManager>();
+
+    public void Init()
+    {
+        EquipExpand = GameConfig.Float(ConfigIds.DishBarScale) ?? EquipExpand;
+        StageExpand = GameConfig.Float(ConfigIds.GoalBarScale) ?? StageExpand;
+        BuildCount = CountBuildings();
+        StageCount = CountStages();
+        if (GameConfig.Ints(ConfigIds.PartnerUnlockPoint, Cell.ListSeparator, 2) is [int map, int stage])
+        {
+            (LockedMapNum, LockedStageNum) = (map, stage);
+        }
+        else
+        {
+            Debug.LogError($"GameConfig {ConfigIds.PartnerUnlockPoint} is not a map and a stage joined by \"|\"");
+        }
+    }
+
+    /// <summary>The row of a stage of the map on show; all zero when there is none.</summary>
+    public LevelStageDesc GetStage(int stageId)
+    {
+        int map = ShownMapID;
+        return Stages.FirstOrDefault(stage => stage.Chapter == map && stage.Level == stageId);
+    }
+
+    /// <summary>How many menus a stage of the map on show uses.</summary>
+    public int GetToggleCount(int stageId)
+    {
+        LevelStageDesc stage = GetStage(stageId);
+        int[] switches = [stage.Switch1, stage.Switch2, stage.Switch3];
+        return switches.Count(value => value == 1);
+    }
+
+    internal static int CountStages() => Stages.Count(stage => stage.Chapter == FirstMap);
+
+    internal static int CountBuildings() =>
+        TableManager.GetInstance().GetMapResourceDescList()?.Count(building => building.StageID == FirstMap) ?? 0;
+}
