@@ -1,0 +1,32 @@
+using QuorvaneHotUpdate;
+
+namespace Wumble.Services;
+
+/// <summary>The scene that the game starts from, the same for the desktop program and the playtest driver.</summary>
+public static class StartScene
+{
+    public const string Name = "Start";
+
+    private const string Identifier = "com.Quorvane.Wumble";
+
+    /// <summary>The game's folders and facts, for a run that keeps its save in <paramref name="dataFolder"/>.</summary>
+    public static AppInfo DescribeApp(string dataFolder) =>
+        new(dataFolder, AppInfo.ShippedAssetsPath) { Identifier = Identifier };
+
+    /// <summary>Fills the current run; the game starts on its next step.</summary>
+    public static void Load(StartSettings settings)
+    {
+        Scenes.Register(Name, () => Build(settings));
+        Scenes.Load(Name);
+    }
+
+    private static void Build(StartSettings settings)
+    {
+        ResourcePathDefine.ServerUrl = settings.Update.ServerUrl;
+        RSAKeyDefine.PublicKey = settings.Update.PublicKey;
+        RSAKeyDefine.PrivateKey = settings.Update.PrivateKey;
+
+        var entry = new SceneObject("GameInit");
+        entry.Add<Debug>();
+    }
+}
