@@ -19,17 +19,7 @@ public static partial class Tools
     };
 
     /// <summary>A blocking read of a whole file; null when it is missing, unreadable or empty.</summary>
-    public static byte[]? LoadDataByWWW(string path)
-    {
-        try
-        {
-            return File.Exists(path) && File.ReadAllBytes(path) is { Length: > 0 } data ? data : null;
-        }
-        catch (Exception error) when (Disk.IsFileError(error))
-        {
-            return null;
-        }
-    }
+    public static byte[]? LoadDataByWWW(string path) => FileRequest.Read(path).Bytes is { Length: > 0 } data ? data : null;
 
     /// <summary>
     /// Copies a folder over another, replacing each file whole or not at all. Gives 1 when everything was copied,
@@ -93,7 +83,7 @@ public static partial class Tools
     public static T? ToObject<T>(string json) => JsonSerializer.Deserialize<T>(json, JsonOptions);
 
     /// <summary>A file as UTF-8 text; empty when there is none.</summary>
-    internal static string LoadText(string path) => DecodeText(LoadDataByWWW(path));
+    internal static string LoadText(string path) => File.Exists(path) ? DecodeText(LoadDataByWWW(path)) : "";
 
     internal static string DecodeText(byte[]? data) => Encoding.UTF8.GetString(data ?? []).TrimStart('\uFEFF');
 

@@ -16,7 +16,19 @@ internal sealed record WantedFile(string Name, string? MD5)
             throw new InvalidDataException($"{Name} is not the file that the server's list describes.");
         }
 
-        new Disk().Replace($"{folder}/{Name}", data);
+        string path = $"{folder}/{Name}";
+        new Disk().Replace(path, data);
+        if (MD5 is null && Name == ContentLayout.MainBundleName && !IsBundle(path))
+        {
+            throw new InvalidDataException($"{Name} is not a bundle.");
+        }
+    }
+
+    private static bool IsBundle(string path)
+    {
+        var bundle = Bundle.LoadFromFile(path);
+        bundle?.Unload(unloadAssets: true);
+        return bundle is not null;
     }
 
     private bool Matches(byte[] data) =>
