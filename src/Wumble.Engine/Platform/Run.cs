@@ -103,10 +103,12 @@ public sealed class Run : IDisposable
         }
 
         World.StartNewComponents();
+        Input.Dispatch();
         World.RunFrame();
         Routines.Advance();
         Tweens.Advance(Clock.DeltaTime);
         Routines.AdvanceEndOfFrame();
+        Layout.Refresh();
     }
 
     public void Pause(bool paused) => Notify(component => component.NotifyPause(paused));

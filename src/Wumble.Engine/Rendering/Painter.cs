@@ -11,6 +11,7 @@ public sealed class Painter : IDisposable
     private const int MostTints = 256;
 
     private readonly SKPaint m_paint = new();
+    private readonly SKPaint m_textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<uint, SKColorFilter> m_tints = [];
 
     public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -54,11 +55,21 @@ public sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>Fills the glyphs, or strokes them when <paramref name="strokeWidth"/> is above 0.</summary>
+    public void DrawText(SKTextBlob text, Color color, float strokeWidth = 0)
+    {
+        m_textPaint.Color = Faded(color);
+        m_textPaint.IsStroke = strokeWidth > 0;
+        m_textPaint.StrokeWidth = strokeWidth;
+        Canvas.DrawText(text, 0, 0, m_textPaint);
+    }
+
     public SKColor Faded(Color color) => (color with { A = color.A * Alpha }).ToSkia();
 
     public void Dispose()
     {
         m_paint.Dispose();
+        m_textPaint.Dispose();
         ForgetTints();
     }
 

@@ -41,6 +41,9 @@ public sealed class SceneObject
 
     internal Run Run { get; } = Run.Current;
 
+    /// <summary>The part of a template that the object was built from, if any.</summary>
+    internal NodePlan? Plan { get; set; }
+
     public void SetActive(bool active)
     {
         if (Active != active)

@@ -15,4 +15,16 @@ public abstract class Graphic : Component
     public virtual Vector2 PreferredSize => Transform.Size;
 
     protected internal abstract void Draw(Painter painter);
+
+    private protected void DrawPicture(Painter painter, Sprite sprite, Rect target, Color tint)
+    {
+        if (Material is null)
+        {
+            painter.DrawSprite(sprite, target, tint);
+        }
+        else
+        {
+            Material.Draw(painter, sprite, target, tint);
+        }
+    }
 }

@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Wumble.Engine;
+
+/// <summary>The system's bold Chinese font. What is kept here never changes, so all runs share it.</summary>
+public static class Fonts
+{
+    private const float MeasuringSize = 256;
+
+    private static readonly Lazy<SKTypeface?> g_chinese = new(() => Match('竹'));
+    private static readonly ConcurrentDictionary<int, Glyph> g_glyphs = new();
+
+    public static bool HasChinese => g_chinese.Value is not null;
+
+    public static SKTypeface Primary => g_chinese.Value ?? SKTypeface.Default;
+
+    public static SKFont Create(SKTypeface face, float size) => new(face, size)
+    {
+        Edging = SKFontEdging.Antialias,
+        Hinting = SKFontHinting.None,
+        LinearMetrics = true,
+        Subpixel = true,
+    };
+
+    internal static Glyph GlyphFor(int codePoint) => g_glyphs.GetOrAdd(codePoint, static codePoint =>
+    {
+        var glyph = Measure(Primary, codePoint);
+        return glyph.IsMissing && Match(codePoint) is { } other ? Measure(other, codePoint) : glyph;
+    });
+
+    private static SKTypeface? Match(int codePoint) =>
+        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-CN"], codePoint);
+
+    private static Glyph Measure(SKTypeface face, int codePoint)
+    {
+        using var font = Create(face, MeasuringSize);
+        ushort id = font.GetGlyph(codePoint);
+        return new Glyph(face, id, font.MeasureText([id]) / MeasuringSize);
+    }
+}

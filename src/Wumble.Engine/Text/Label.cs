@@ -1,0 +1,138 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Wumble.Engine;
+
+/// <summary>Shows a text. It is measured only when it is drawn or asked for its size.</summary>
+public sealed class Label : Graphic
+{
+    private const float OutlinePerSize = 0.2f;
+
+    private TextLayout? m_layout;
+    private Vector2 m_layoutRoom;
+    private TextBlobs? m_blobs;
+    private Rect m_blobsBox;
+
+    [AllowNull]
+    public string Text { get; set => Change(ref field, value ?? ""); } = "";
+
+    public float FontSize { get; set => Change(ref field, value); } = 32;
+
+    /// <summary>Where the text sits in the rectangle, from (0, 0) at the lower left to (1, 1).</summary>
+    public Vector2 Align { get; set => Change(ref field, value); } = new(0.5f);
+
+    /// <summary>A factor on the distance between lines.</summary>
+    public float LineSpacing { get; set => Change(ref field, value); } = 1;
+
+    public bool Wrap { get; set => Change(ref field, value); }
+
+    /// <summary>Makes a text that is too large for the rectangle smaller, down to <see cref="MinScale"/>.</summary>
+    public bool Shrink { get; set => Change(ref field, value); }
+
+    public float MinScale { get; set => Change(ref field, value); } = 0.6f;
+
+    /// <summary>Whether colour tags are read.</summary>
+    public bool Rich { get; set => Change(ref field, value); } = true;
+
+    public Color Outline { get; set; } = Color.Clear;
+
+    /// <summary>The outline's stroke; 0 gives a fifth of the font size.</summary>
+    public float OutlineWidth { get; set; }
+
+    /// <summary>The text as the player reads it, without tags.</summary>
+    public string PlainText => string.Concat(Laid.Letters.Select(letter => letter.Rune));
+
+    public bool Overflows => !Laid.FitsIn(Transform.Size);
+
+    public bool HasMissingGlyph => Laid.Letters.Any(letter => letter.Glyph.IsMissing);
+
+    public float PreferredWidth => PreferredSize.X;
+
+    public float PreferredHeight => PreferredSize.Y;
+
+    /// <summary>The width of the unbroken text, and the height of the text at the rectangle's present width.</summary>
+    public override Vector2 PreferredSize => !Wrap && !Shrink
+        ? Laid.Size
+        : new Vector2(Lay(Laid.Letters, FontSize, float.MaxValue).Size.X, Lay(Laid.Letters, FontSize, LineWidth).Size.Y);
+
+    private float LineWidth => Wrap ? Transform.Size.X : float.MaxValue;
+
+    private TextLayout Laid
+    {
+        get
+        {
+            if (m_layout is null || m_layoutRoom != Transform.Size)
+            {
+                ForgetBlobs();
+                (m_layout, m_layoutRoom) = (LayToFit(), Transform.Size);
+            }
+
+            return m_layout;
+        }
+    }
+
+    /// <summary>The x, in the label's own space, of the gap before a position in a one-line text without tags.</summary>
+    internal float GapAt(int index)
+    {
+        float x = Laid.LineOrigin(0, Transform.Rect, Align).X;
+        foreach (var letter in Laid.Letters)
+        {
+            index -= letter.Rune.Utf16SequenceLength;
+            x += index >= 0 ? letter.Glyph.Advance * Laid.FontSize : 0;
+        }
+
+        return x;
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        var layout = Laid;
+        if (m_blobs is null || m_blobsBox != Transform.Rect)
+        {
+            ForgetBlobs();
+            (m_blobs, m_blobsBox) = (new TextBlobs(layout, Transform.Rect, Align), Transform.Rect);
+        }
+
+        if (Outline.A > 0)
+        {
+            float width = OutlineWidth > 0 ? OutlineWidth : layout.FontSize * OutlinePerSize;
+            m_blobs.DrawOutline(painter, Outline with { A = Outline.A * Color.A }, width);
+        }
+
+        m_blobs.DrawFill(painter, Color);
+    }
+
+    protected override void OnDisable() => ForgetBlobs();
+
+    private TextLayout LayToFit()
+    {
+        var letters = RichText.Parse(Text, Rich);
+        var layout = Lay(letters, FontSize, LineWidth);
+        while (Shrink && !layout.FitsIn(Transform.Size) && layout.FontSize - 1 >= MathF.Max(FontSize * MinScale, 1))
+        {
+            layout = Lay(letters, layout.FontSize - 1, LineWidth);
+        }
+
+        return layout;
+    }
+
+    private TextLayout Lay(List<Letter> letters, float fontSize, float width) => new(letters, fontSize, LineSpacing, width);
+
+    private void ForgetBlobs()
+    {
+        m_blobs?.Dispose();
+        m_blobs = null;
+    }
+
+    private void Change<T>(ref T slot, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(slot, value))
+        {
+            slot = value;
+            m_layout = null;
+            if (IsRunning)
+            {
+                Transform.InvalidateLayout();
+            }
+        }
+    }
+}

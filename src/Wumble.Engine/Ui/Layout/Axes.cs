@@ -1,0 +1,10 @@
+namespace Wumble.Engine;
+
+[Flags]
+public enum Axes
+{
+    None = 0,
+    X = 1,
+    Y = 2,
+    All = X | Y,
+}

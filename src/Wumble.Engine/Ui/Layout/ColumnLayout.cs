@@ -1,0 +1,3 @@
+namespace Wumble.Engine;
+
+public sealed class ColumnLayout() : StackLayout(vertical: true);
