@@ -33,6 +33,18 @@ public sealed class AudioClip : Asset
     /// <summary>How many frames can be read so far; playing starts long before a whole piece is decoded.</summary>
     internal int DecodedFrames => m_decodedFrames;
 
+    public static AudioClip Parse(AssetFile file)
+    {
+        try
+        {
+            return new AudioClip(file.Bytes) { Name = file.Name };
+        }
+        catch (InvalidDataException)
+        {
+            throw new ContentException(file.Path, 1, "The sound is not an MP3.");
+        }
+    }
+
     /// <summary>Starts decoding on a pool thread, unless that has been done.</summary>
     internal Task Decode() => m_decoding ??= Task.Run(DecodeAll);
 

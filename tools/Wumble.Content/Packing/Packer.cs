@@ -37,7 +37,8 @@ internal sealed class Packer(PictureCache cache)
 
     private static void Write(string folder, ILookup<string, AssetFile> assets, string version)
     {
-        string[] names = [.. BundleNames.Required.Union(assets.Select(bundle => bundle.Key)).Order(StringComparer.Ordinal)];
+        var filled = assets.Select(bundle => bundle.Key);
+        string[] names = [.. BundleNames.Required.Union(filled).Order(StringComparer.Ordinal)];
         var bundleFolder = Path.Combine(folder, "Bundle");
         var list = names.AsParallel().AsOrdered().Select(name =>
         {
@@ -67,7 +68,7 @@ internal sealed class Packer(PictureCache cache)
     private static BundleManifest Manifest(string[] bundles)
     {
         string[] named = [.. bundles.Except([BundleNames.Templates, BundleNames.Data])];
-        return new BundleManifest(bundles.ToDictionary(name => name, name => name == BundleNames.Templates ? named : []));
+        return new(bundles.ToDictionary(name => name, name => name == BundleNames.Templates ? named : []));
     }
 
     private static void DeleteAllBut(string folder, string[] names)

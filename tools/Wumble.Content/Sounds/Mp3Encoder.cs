@@ -20,10 +20,11 @@ internal static class Mp3Encoder
             }
         }
 
+        var complaints = lame.StandardError.ReadToEnd();
         lame.WaitForExit();
         if (lame.ExitCode != 0)
         {
-            throw new ContentException(file, 1, $"lame failed with exit code {lame.ExitCode}.");
+            throw new ContentException(file, 1, $"lame failed: {complaints.Trim()}");
         }
     }
 
@@ -35,6 +36,7 @@ internal static class Mp3Encoder
                 new ProcessStartInfo("lame", [.. Options.Split(' '), Path.GetFullPath(file)])
                 {
                     RedirectStandardInput = true,
+                    RedirectStandardError = true,
                 })!;
         }
         catch (Win32Exception)
