@@ -14,6 +14,7 @@ public sealed record AssetKind(Type Type, string Folder, string Extension, Func<
     [
         Of("Image/", ".png", SpriteFile.Parse),
         Of("Shader/", ".mat", file => Material.Parse(file.Name, file.Text, file.Path)),
+        Of("Skeleton/", ".skeleton", file => SkeletonData.Parse(file.Name, file.Text, file.Path)),
         Of("Sound/", ".mp3", AudioClip.Parse),
         Of("", ".manifest", BundleManifest.Parse),
         g_text,

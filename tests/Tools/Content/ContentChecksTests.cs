@@ -12,6 +12,8 @@ public sealed class ContentChecksTests
     [InlineData("Image/Kit/a.svg", Svg + "\ndata-slice='11 0 10 0'/>", 2, "data-slice")]
     [InlineData("Image/Kit/a.svg", Svg + ">\n\n<rect fill='url(#gone)'/></svg>", 3, "gone")]
     [InlineData("Image/Kit/a.svg", Svg + ">\n<text>A</text></svg>", 2, "<text>")]
+    [InlineData("Skeleton/A.xml", "<Skeleton>\n<Limb/></Skeleton>", 2, "Limb")]
+    [InlineData("Skeleton/A.xml", "<Skeleton>\n<Slot picture='Kit/gone'/></Skeleton>", 2, "Kit/gone")]
     [InlineData("Shader/A.mat", "shader = UIFrame/Gray\n_Gone = 1", 2, "_Gone")]
     [InlineData("Sound/A.mp3", "not a sound", 1, "MP3")]
     public void AFaultIsReportedWithItsFileAndLine(string path, string text, int line, string word)

@@ -5,6 +5,7 @@ internal static class ContentChecks
     private static readonly Func<SourceLibrary, IEnumerable<Problem>>[] All =
     [
         sources => sources.ParseAll(),
+        SkeletonCheck.Run,
     ];
 
     public static IReadOnlyList<Problem> Run(string sourceFolder)

@@ -2,9 +2,6 @@ namespace Wumble.Content;
 
 internal static class BundleNames
 {
-    /// <summary>Holds the manifest.</summary>
-    public const string Main = "Bundle";
-
     /// <summary>Holds templates, styles, skeletons and materials.</summary>
     public const string Templates = "dps";
 

@@ -1,7 +1,11 @@
+using System.Text;
+
 namespace Wumble.Content;
 
 internal static class OutputFile
 {
+    public static void Write(string file, string text) => Write(file, Encoding.UTF8.GetBytes(text));
+
     /// <summary>
     /// Writes a file so that no reader sees half of it. One that already holds these bytes keeps its date, so that
     /// the build does not copy it again.

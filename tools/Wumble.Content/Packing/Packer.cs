@@ -1,15 +1,12 @@
 using System.Collections.Concurrent;
-using System.Security.Cryptography;
 using System.Text;
-using System.Text.Json;
+using QuorvaneHotUpdate;
 
 namespace Wumble.Content;
 
 /// <summary>Turns the sources into the platform folder that ships with the game.</summary>
 internal sealed class Packer(PictureCache cache)
 {
-    private const string PlatformFolder = "Android";
-
     private readonly PictureReader m_pictures = new();
 
     /// <summary>Writes nothing when a source has a fault.</summary>
@@ -29,7 +26,8 @@ internal sealed class Packer(PictureCache cache)
         if (problems.IsEmpty)
         {
             var byBundle = sources.ToLookup(source => source.Bundle, source => assets[source]);
-            Write(Path.Combine(assetsFolder, PlatformFolder), byBundle, version);
+            var platformFolder = ResourcePathDefine.GetResourceFolderName(AppPlatform.Android);
+            Write(Path.Combine(assetsFolder, platformFolder), byBundle, version);
         }
 
         return [.. problems.OrderBy(problem => problem.File, StringComparer.Ordinal)];
@@ -37,31 +35,40 @@ internal sealed class Packer(PictureCache cache)
 
     private static void Write(string folder, ILookup<string, AssetFile> assets, string version)
     {
-        var filled = assets.Select(bundle => bundle.Key);
-        string[] names = [.. BundleNames.Required.Union(filled).Order(StringComparer.Ordinal)];
-        var bundleFolder = Path.Combine(folder, "Bundle");
-        var list = names.AsParallel().AsOrdered().Select(name =>
-        {
-            var bytes = Archive.Of(assets[name]);
-            OutputFile.Write(Path.Combine(bundleFolder, name), bytes);
-            return new
-            {
-                BundleName = name,
-                BundleContains = assets[name].Select(asset => asset.Path),
-                MD5 = System.Convert.ToHexString(MD5.HashData(bytes)),
-            };
-        }).ToList();
-
-        var manifest = new AssetFile(BundleManifest.AssetName, "", Encoding.UTF8.GetBytes(Manifest(names).ToText()));
-        OutputFile.Write(Path.Combine(bundleFolder, BundleNames.Main), Archive.Of([manifest]));
-        OutputFile.Write(Path.Combine(bundleFolder, manifest.Path), manifest.Bytes);
-        OutputFile.Write(Path.Combine(bundleFolder, "BundleDir"), JsonSerializer.SerializeToUtf8Bytes(list));
-        DeleteAllBut(bundleFolder, [.. names, BundleNames.Main, manifest.Path, "BundleDir"]);
+        WriteBundles(folder + ContentLayout.Bundles, assets);
+        OutputFile.Write(folder + ContentLayout.Version, version);
 
         // The game has no scripts, but the content update expects their archive and list.
-        OutputFile.Write(Path.Combine(folder, "lua.zip"), Archive.Of([]));
-        OutputFile.Write(Path.Combine(folder, "lua", "LuaDir"), [.. "[]"u8]);
-        OutputFile.Write(Path.Combine(folder, "version"), Encoding.UTF8.GetBytes(version));
+        OutputFile.Write(folder + ContentLayout.ScriptArchive, Archive.Of([]));
+        OutputFile.Write(folder + ContentLayout.ScriptList, Tools.ToJson(new List<LuaMD5Desc>()));
+    }
+
+    private static void WriteBundles(string folder, ILookup<string, AssetFile> assets)
+    {
+        var filled = assets.Select(bundle => bundle.Key);
+        string[] names = [.. BundleNames.Required.Union(filled).Order(StringComparer.Ordinal)];
+        var list = names.AsParallel().AsOrdered().Select(name => WriteBundle(folder, name, assets[name])).ToList();
+        OutputFile.Write(Path.Combine(folder, ContentLayout.BundleListName), Tools.ToJson(list));
+
+        var manifest = Encoding.UTF8.GetBytes(Manifest(names).ToText());
+        WriteBundle(folder, ContentLayout.MainBundleName, [new AssetFile(BundleManifest.AssetName, "", manifest)]);
+        OutputFile.Write(Path.Combine(folder, ContentLayout.ManifestTextName), manifest);
+
+        DeleteAllBut(
+            folder,
+            [.. names, ContentLayout.BundleListName, ContentLayout.MainBundleName, ContentLayout.ManifestTextName]);
+    }
+
+    private static BundleMD5Desc WriteBundle(string folder, string name, IEnumerable<AssetFile> assets)
+    {
+        var bytes = Archive.Of(assets);
+        OutputFile.Write(Path.Combine(folder, name), bytes);
+        return new BundleMD5Desc
+        {
+            BundleName = name,
+            BundleContains = [.. assets.Select(asset => asset.Path)],
+            MD5 = MD5Helper.GetBigMd5(bytes),
+        };
     }
 
     /// <summary>A template or skeleton may name any picture or sound, so its bundle needs all of theirs.</summary>
