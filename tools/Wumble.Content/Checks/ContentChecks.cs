@@ -6,6 +6,7 @@ internal static class ContentChecks
     [
         sources => sources.ParseAll(),
         SkeletonCheck.Run,
+        sources => TableCheck.Run(sources.Folder, sources.Has<Sprite>),
     ];
 
     public static IReadOnlyList<Problem> Run(string sourceFolder)
