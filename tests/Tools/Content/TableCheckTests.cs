@@ -5,18 +5,17 @@ namespace Wumble.Tests;
 /// <summary>Each case spoils one cell or row in a copy of the shipped tables.</summary>
 public sealed class TableCheckTests : IDisposable
 {
-    private readonly DirectoryInfo m_source = Directory.CreateTempSubdirectory("wumble-tables-");
+    private readonly ContentFolder m_content = new();
 
     public TableCheckTests()
     {
-        m_source.CreateSubdirectory("Data");
-        foreach (string file in Directory.GetFiles(ShippedTables()))
+        foreach (string file in Directory.GetFiles(Path.Combine(ContentFolder.RealSources, "Data")))
         {
-            File.Copy(file, FileOf(Path.GetFileNameWithoutExtension(file)));
+            m_content.Write($"Data/{Path.GetFileName(file)}", File.ReadAllText(file));
         }
     }
 
-    public void Dispose() => m_source.Delete(recursive: true);
+    public void Dispose() => m_content.Dispose();
 
     [Fact]
     public void TheShippedTablesAreSound() => Assert.Empty(Check());
@@ -98,7 +97,7 @@ public sealed class TableCheckTests : IDisposable
     [Fact]
     public void AMissingPictureIsReportedAtItsRow()
     {
-        var problems = TableCheck.Run(m_source.FullName, picture => picture != "Icon/coin");
+        var problems = TableCheck.Run(m_content.Sources, picture => picture != "Icon/coin");
 
         Assert.StartsWith("row 1, column Name", Assert.Single(problems).Message);
     }
@@ -111,21 +110,11 @@ public sealed class TableCheckTests : IDisposable
         Assert.Equal(FileOf("TextData"), Assert.Single(Check()).File);
     }
 
-    private static string ShippedTables()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!Directory.Exists(Path.Combine(folder.FullName, "ResBundle", "Data")))
-        {
-            folder = folder.Parent!;
-        }
-        return Path.Combine(folder.FullName, "ResBundle", "Data");
-    }
-
     private static bool HasKey(string line, int key) => line.StartsWith($"{key}\t");
 
-    private IReadOnlyList<Problem> Check() => TableCheck.Run(m_source.FullName, _ => true);
+    private IReadOnlyList<Problem> Check() => TableCheck.Run(m_content.Sources, _ => true);
 
-    private string FileOf(string table) => Path.Combine(m_source.FullName, "Data", table + ".bytes");
+    private string FileOf(string table) => Path.Combine(m_content.Sources, "Data", table + ".bytes");
 
     /// <returns>The line of the row, counted from 1.</returns>
     private int SetCell(string table, int key, string column, string value)
