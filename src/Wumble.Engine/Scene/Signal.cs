@@ -11,6 +11,9 @@ public sealed class Signal
 
     public void RemoveAllListeners() => m_listeners = null;
 
+    /// <summary>Replaces all listeners with this one.</summary>
+    public void SetListener(Action listener) => m_listeners = listener;
+
     public void Invoke() => m_listeners?.Invoke();
 }
 
@@ -24,6 +27,9 @@ public sealed class Signal<T>
     public void RemoveListener(Action<T> listener) => m_listeners -= listener;
 
     public void RemoveAllListeners() => m_listeners = null;
+
+    /// <summary>Replaces all listeners with this one.</summary>
+    public void SetListener(Action<T> listener) => m_listeners = listener;
 
     public void Invoke(T value) => m_listeners?.Invoke(value);
 }

@@ -54,6 +54,9 @@ public sealed class Label : Graphic
         ? Laid.Size
         : new Vector2(Lay(Laid.Letters, FontSize, float.MaxValue).Size.X, Lay(Laid.Letters, FontSize, LineWidth).Size.Y);
 
+    /// <summary>A disabled widget's outline, shown in place of <see cref="Outline"/>.</summary>
+    internal Color? StateOutline { get; set; }
+
     private float LineWidth => Wrap ? Transform.Size.X : float.MaxValue;
 
     private TextLayout Laid
@@ -95,7 +98,7 @@ public sealed class Label : Graphic
         if (Outline.A > 0)
         {
             float width = OutlineWidth > 0 ? OutlineWidth : layout.FontSize * OutlinePerSize;
-            m_blobs.DrawOutline(painter, Outline with { A = Outline.A * Color.A }, width);
+            m_blobs.DrawOutline(painter, (StateOutline ?? Outline) with { A = Outline.A * Color.A }, width);
         }
 
         m_blobs.DrawFill(painter, Color);

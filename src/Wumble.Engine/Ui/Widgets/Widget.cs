@@ -14,6 +14,9 @@ public abstract class Widget : Component, IPointerHandler
 
     public Sprite? DisabledSprite { get; set => Change(ref field, value); }
 
+    /// <summary>The outline that the labels directly inside take while the widget is disabled.</summary>
+    public Color? DisabledOutline { get; set; }
+
     /// <summary>How far the children move down while the widget is pressed.</summary>
     public float Sink { get; set; }
 
@@ -52,6 +55,11 @@ public abstract class Widget : Component, IPointerHandler
             image.StateTint = sprite is null && Tints ? tint : Color.White;
         }
 
+        for (int i = 0; DisabledOutline is not null && i < Transform.Children.Count; i++)
+        {
+            Transform.Children[i].Get<Label>()?.StateOutline = Interactable ? null : DisabledOutline;
+        }
+
         float sink = IsPressed ? Sink : 0;
         for (int i = 0; sink != m_sunkBy && i < Transform.Children.Count; i++)
         {
@@ -73,6 +81,8 @@ public abstract class Widget : Component, IPointerHandler
 
         return differs;
     }
+
+    protected override void OnEnable() => Show();
 
     protected override void OnDisable() => IsPressed = false;
 }

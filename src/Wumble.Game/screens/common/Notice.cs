@@ -1,0 +1,25 @@
+namespace Wumble.Game;
+
+/// <summary>A part of a screen that shows a short text and hides itself. Showing it again restarts its time.</summary>
+/// <param name="root">The object that is shown and hidden.</param>
+/// <param name="label">The text: on the root itself, or inside it.</param>
+/// <param name="seconds">How long the notice stays.</param>
+public sealed class Notice(SceneObject root, Label label, float seconds = 1)
+{
+    private Tween? m_hideTimer;
+
+    public void Show(string text)
+    {
+        // Hidden first, so that a notice which pops in does so again.
+        Hide();
+        label.Text = text;
+        root.SetActive(true);
+        m_hideTimer = Tween.Delay(root, seconds, Hide);
+    }
+
+    public void Hide()
+    {
+        m_hideTimer?.Kill();
+        root.SetActive(false);
+    }
+}

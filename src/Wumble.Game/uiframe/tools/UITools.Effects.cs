@@ -1,0 +1,149 @@
+namespace QuorvaneUIFrame;
+
+// Effects work on images and raw images alike. Grey and highlight share one material each; the others make their own.
+public static partial class UITools
+{
+    private const float DefaultHighLightPower = 1.5f;
+
+    private static SharedEffects Shared => Run.Single<SharedEffects>();
+
+    public static void EnableGray(Graphic img, bool isGray) => img.Material = isGray ? GetGrayMat() : null;
+
+    /// <summary>Greys every active picture and text in the tree. Texts keep their colours in their names.</summary>
+    public static void EnableGrayAll(SceneObject obj, bool isGray)
+    {
+        foreach (var graphic in obj.GetInChildren<Graphic>())
+        {
+            switch (graphic)
+            {
+                case Image or RawImage:
+                    EnableGray(graphic, isGray);
+                    break;
+                case Label text when isGray:
+                    text.Object.Name += "_" + text.Color.ToHex();
+                    text.Color = Shared.TextGrayColor;
+                    break;
+                case Label text:
+                    RestoreColor(text);
+                    break;
+            }
+        }
+    }
+
+    public static void SetGraySetting(UIPageManager? manager, Color mixColor, Color textColor) =>
+        (Shared.GrayMixColor, Shared.TextGrayColor) = (mixColor, textColor);
+
+    /// <summary>The power holds for every highlighted picture; a negative one stands for the default.</summary>
+    public static void EnableHighLight(Graphic img, bool enable, float power)
+    {
+        img.Material = enable ? GetHighLightMat() : null;
+        img.Material?.SetFloat("_ColorPower", power >= 0 ? power : DefaultHighLightPower);
+    }
+
+    /// <summary>A glint crosses in <paramref name="eachRunTime"/>, then rests <paramref name="deltaTime"/>.</summary>
+    public static void RunFlashLight(
+        Graphic img, Color color, float angle, float width, float eachRunTime, float deltaTime)
+    {
+        var material = Apply(img, GetFlashMat());
+        material?.SetFloat("_Angle", angle);
+        material?.SetColor("_FlashColor", color);
+        material?.SetFloat("_Width", width);
+        material?.SetFloat("_LoopTime", eachRunTime);
+        material?.SetFloat("_Interval", deltaTime);
+    }
+
+    public static void RunOutline(Graphic img, Color color, float power)
+    {
+        var material = Apply(img, GetOutlineMat());
+        material?.SetFloat("_Outline", power);
+        material?.SetColor("_OutlineColor", color);
+    }
+
+    public static void RunOutLight(Graphic img, Color color, float size)
+    {
+        var material = Apply(img, GetOutLightMat());
+        material?.SetFloat("_Size", size);
+        material?.SetColor("_LightColor", color);
+    }
+
+    public static void EnableBlur(Graphic img, bool enable, float size) =>
+        SwitchBlur(img, enable, size, GetBlurForwardMat);
+
+    public static void EnableBlurBackGround(Graphic img, bool enable, float size) =>
+        SwitchBlur(img, enable, size, GetBlurBackMat);
+
+    public static void ClearFlashLight(Graphic img) => img.Material = null;
+
+    public static void ClearOutline(Graphic img) => img.Material = null;
+
+    public static void ClearOutLight(Graphic img) => img.Material = null;
+
+    /// <summary>Takes the last colour off the text's name, which works as a stack.</summary>
+    private static void RestoreColor(Label text)
+    {
+        string name = text.Object.Name;
+        int separator = name.LastIndexOf('_');
+        if (separator >= 0 && Color.TryParse("#" + name[(separator + 1)..].TrimStart('#'), out var color))
+        {
+            text.Color = color;
+            text.Object.Name = name[..separator];
+        }
+    }
+
+    private static void SwitchBlur(Graphic img, bool enable, float size, Func<Material?> createMaterial)
+    {
+        if (enable)
+        {
+            Apply(img, createMaterial())?.SetFloat("_Size", size);
+        }
+        else
+        {
+            img.Material = null;
+        }
+    }
+
+    private static Material? Apply(Graphic img, Material? material)
+    {
+        img.Material = material ?? img.Material;
+        return material;
+    }
+
+    private static Material? GetGrayMat()
+    {
+        Shared.GrayMaterial ??= NewMaterial("UIFrame/Gray", "SetGray");
+        Shared.GrayMaterial?.SetColor("_DotColor", Shared.GrayMixColor);
+        return Shared.GrayMaterial;
+    }
+
+    private static Material? GetHighLightMat() =>
+        Shared.HighLightMaterial ??= NewMaterial("UIFrame/HighLight", "EnableHighLight");
+
+    private static Material? GetFlashMat() => NewMaterial("UIFrame/FlashLight", "Flash");
+
+    private static Material? GetOutlineMat() => NewMaterial("UIFrame/Outline", "Outline");
+
+    private static Material? GetBlurForwardMat() => NewMaterial("UIFrame/BlurForward", "BlurForward");
+
+    private static Material? GetBlurBackMat() => NewMaterial("UIFrame/BlurBack", "BlurBack");
+
+    private static Material? GetOutLightMat() => NewMaterial("UIFrame/OutLight", "OutLight");
+
+    private static Material? NewMaterial(string shaderName, string effectName)
+    {
+        if (Shader.Find(shaderName) is { } shader)
+        {
+            return new Material(shader);
+        }
+
+        Debug.LogError($"{effectName} Shader null");
+        return null;
+    }
+
+    private sealed class SharedEffects
+    {
+        public Material? GrayMaterial;
+        public Material? HighLightMaterial;
+        public Color GrayMixColor = new(0.22f, 0.707f, 0.071f);
+        public Color TextGrayColor = new(0.5f, 0.5f, 0.5f);
+    }
+}

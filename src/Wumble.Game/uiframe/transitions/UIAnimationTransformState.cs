@@ -1,0 +1,10 @@
+namespace QuorvaneUIFrame;
+
+public enum UIAnimationTransformState
+{
+    /// <summary>Idle.</summary>
+    Invail,
+    Start,
+    Running,
+    Finish,
+}

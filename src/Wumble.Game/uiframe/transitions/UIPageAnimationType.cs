@@ -1,0 +1,11 @@
+namespace QuorvaneUIFrame;
+
+public enum UIPageAnimationType
+{
+    None,
+    Scale,
+    Move,
+    Rotation,
+    Wait,
+    Custom,
+}

@@ -1,0 +1,11 @@
+namespace Wumble.Game;
+
+/// <summary>Plays an audio source whenever the button on the same object is clicked.</summary>
+public sealed class AudioButton : Component
+{
+    public AudioSource? audioSource { get; set; }
+
+    public void OnClick() => audioSource?.Play();
+
+    protected override void OnStart() => Get<Button>()?.OnClick.AddListener(OnClick);
+}
