@@ -11,7 +11,9 @@ internal sealed record SourceFile(string File, string AssetPath, string Bundle)
 
     public bool IsPicture => Kind.Is<Sprite>();
 
-    /// <summary>Decides what a file becomes; null for one that is not shipped, such as a score.</summary>
+    public bool IsTemplate => Kind.Is<Template>();
+
+    /// <summary>Decides what a file becomes; null for one that is not shipped, such as a score or a style.</summary>
     public static SourceFile? For(string root, string file)
     {
         var path = Path.GetRelativePath(root, file).Replace('\\', '/');
@@ -19,7 +21,7 @@ internal sealed record SourceFile(string File, string AssetPath, string Bundle)
         {
             (["Image", var folder, _, ..], ".svg") when PictureReader.IsPicture(file) =>
                 In(BundleNames.Pictures(folder), ".png"),
-            (["Prefab", "Styles", ..], ".xml") => In(BundleNames.Templates, ".style"),
+            (["Prefab", "Styles", ..], ".xml") => null,
             (["Prefab", ..], ".xml") => In(BundleNames.Templates, ".prefab"),
             (["Skeleton", ..], ".xml") => In(BundleNames.Templates, ".skeleton"),
             (["Shader", ..], ".mat") => In(BundleNames.Templates, ".mat"),

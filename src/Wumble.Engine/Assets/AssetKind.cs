@@ -13,6 +13,7 @@ public sealed record AssetKind(Type Type, string Folder, string Extension, Func<
     public static IReadOnlyList<AssetKind> All { get; } =
     [
         Of("Image/", ".png", SpriteFile.Parse),
+        Of("Prefab/", ".prefab", ParseTemplate),
         Of("Shader/", ".mat", file => Material.Parse(file.Name, file.Text, file.Path)),
         Of("Skeleton/", ".skeleton", file => SkeletonData.Parse(file.Name, file.Text, file.Path)),
         Of("Sound/", ".mp3", AudioClip.Parse),
@@ -32,6 +33,9 @@ public sealed record AssetKind(Type Type, string Folder, string Extension, Func<
         path.StartsWith(Root + Folder, StringComparison.OrdinalIgnoreCase)
             ? Path.ChangeExtension(path[(Root.Length + Folder.Length)..], null)
             : Path.GetFileNameWithoutExtension(path);
+
+    private static Template ParseTemplate(AssetFile file) =>
+        new(Markup.Parse(file.Path, file.Text), Run.Service<IAssetLibrary>()) { Name = file.Name };
 
     private static AssetKind Of<T>(string folder, string extension, Func<AssetFile, T> parse)
         where T : Asset => new(typeof(T), folder, extension, parse);

@@ -1,7 +1,7 @@
 namespace Wumble.Engine;
 
 /// <summary>The bundles of a run. They are its asset library unless the host has provided another.</summary>
-public sealed class LoadedBundles : IAssetLibrary, IDisposable
+internal sealed class LoadedBundles : IAssetLibrary, IDisposable
 {
     private readonly List<Bundle> m_bundles = [];
 
@@ -23,10 +23,6 @@ public sealed class LoadedBundles : IAssetLibrary, IDisposable
 
         return null;
     }
-
-    /// <summary>Every asset of a type in every loaded bundle.</summary>
-    public IEnumerable<T> All<T>()
-        where T : Asset => m_bundles.SelectMany(bundle => bundle.LoadAllAssets<T>());
 
     public void Dispose() => m_bundles.ToList().ForEach(bundle => bundle.Unload(unloadAssets: true));
 

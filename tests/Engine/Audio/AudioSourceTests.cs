@@ -42,6 +42,14 @@ public sealed class AudioSourceTests : IDisposable
         Assert.Equal(0, m_clip.DecodedFrames);
     }
 
+    [Fact]
+    public void MixingDecodesWhatIsPlaying()
+    {
+        m_source.Play();
+
+        Assert.True(SpinWait.SpinUntil(() => Mix(512).Any(frame => frame.Length() > 0.1f), TimeSpan.FromSeconds(30)));
+    }
+
     [Theory]
     [InlineData(1, 1, 0, 1)]
     [InlineData(0.5f, 2, 0, 0.5f)]

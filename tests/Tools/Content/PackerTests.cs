@@ -15,7 +15,8 @@ public sealed class PackerTests : IDisposable
         m_content.Write("Image/Kit/_shapes.svg", SvgOf("<rect id='half' width='10' height='10' fill='url(#paint)'/>"));
         m_content.Write("Image/Kit/panel.svg", SvgOf("<use href='#half'/>", "data-slice='1 2 3 4'"));
         m_content.Write("Image/Food/bun.svg", SvgOf("<circle r='5'/>"));
-        m_content.Write("Prefab/Main.xml", "<Node name='Main'/>");
+        m_content.Write("Prefab/Main.xml", "<Image name='Main' style='panel'/>");
+        m_content.Write("Prefab/Styles/Kit.xml", "<Styles><Style name='panel' sprite='Kit/panel'/></Styles>");
         m_content.Write("Data/Items.bytes", "1\t竹");
     }
 
@@ -29,10 +30,23 @@ public sealed class PackerTests : IDisposable
 
         var panel = Bundle.LoadFromFile(m_content.BundleFile("resbundle_atlas_kit"))!.LoadAllAssets<Sprite>().Single();
 
-        Assert.Equal(("Kit/panel", new Vector2(20, 10), new Insets(1, 2, 3, 4)), (panel.Name, panel.Size, panel.Border));
+        Assert.Equal(("Kit/panel", new Vector2(20, 10)), (panel.Name, panel.Size));
+        Assert.Equal(new Insets(1, 2, 3, 4), panel.Border);
         using var pixels = SKBitmap.FromImage(panel.Image);
         Assert.Equal(SKColors.Red, pixels.GetPixel(5, 5));
         Assert.Equal(0, pixels.GetPixel(15, 5).Alpha);
+    }
+
+    [Fact]
+    public void ATemplateArrivesStyledAndFindsItsPicturesInOtherBundles()
+    {
+        m_content.Pack();
+        using var run = m_content.StartRun();
+        Bundle.LoadFromFile(m_content.BundleFile("resbundle_atlas_kit"));
+
+        var main = Bundle.LoadFromFile(m_content.BundleFile("dps"))!.LoadAsset<Template>("Main")!.Instantiate();
+
+        Assert.Equal("Kit/panel", main.Get<Image>()!.Sprite!.Name);
     }
 
     [Fact]

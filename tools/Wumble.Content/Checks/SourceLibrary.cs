@@ -10,6 +10,8 @@ internal sealed class SourceLibrary(string folder) : IAssetLibrary
     /// <summary>The ResBundle folder.</summary>
     public string Folder => folder;
 
+    public TemplateSources Templates => field ??= new TemplateSources(folder, m_files);
+
     /// <summary>Whether there is a source of that name, sound or not.</summary>
     public bool Has<T>(string name)
         where T : Asset => FilesOf<T>().Any(file => file.Name == name);
@@ -40,6 +42,11 @@ internal sealed class SourceLibrary(string folder) : IAssetLibrary
 
     private Asset Read(SourceFile file)
     {
+        if (file.IsTemplate)
+        {
+            return new Template(Templates.Expand(file), this) { Name = file.Name };
+        }
+
         if (!file.IsPicture)
         {
             return file.Kind.Parse(new AssetFile(file.File, file.Name, File.ReadAllBytes(file.File)));

@@ -2,7 +2,7 @@ namespace Wumble.Content;
 
 internal static class BundleNames
 {
-    /// <summary>Holds templates, styles, skeletons and materials.</summary>
+    /// <summary>Holds templates, skeletons and materials.</summary>
     public const string Templates = "dps";
 
     public const string Data = "resbundle_data";

@@ -13,11 +13,12 @@ internal sealed class Packer(PictureCache cache)
     public IReadOnlyList<Problem> Pack(string sourceFolder, string assetsFolder, string version)
     {
         var sources = SourceFile.AllIn(sourceFolder);
+        var templates = new TemplateSources(sourceFolder, sources);
         var problems = new ConcurrentQueue<Problem>();
         var assets = new ConcurrentDictionary<SourceFile, AssetFile>();
         Parallel.ForEach(Partitioner.Create(sources, loadBalance: true), source =>
         {
-            if (Problem.Of(() => assets[source] = Convert(source)) is { } problem)
+            if (Problem.Of(() => assets[source] = Convert(source, templates)) is { } problem)
             {
                 problems.Enqueue(problem);
             }
@@ -86,8 +87,14 @@ internal sealed class Packer(PictureCache cache)
         }
     }
 
-    private AssetFile Convert(SourceFile source)
+    private AssetFile Convert(SourceFile source, TemplateSources templates)
     {
+        if (source.IsTemplate)
+        {
+            var xml = templates.Expand(source).ToXml().ToString();
+            return new AssetFile(source.AssetPath, source.Name, Encoding.UTF8.GetBytes(xml));
+        }
+
         if (!source.IsPicture)
         {
             return new AssetFile(source.AssetPath, source.Name, File.ReadAllBytes(source.File));
