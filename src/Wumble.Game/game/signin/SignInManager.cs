@@ -17,6 +17,10 @@ public sealed class SignInManager
 
     private DateTime m_nextDay;
 
+    /// <summary>Plays a rewarded video, which may report any number of times.</summary>
+    internal Action<Action<bool, string>> PlayVideo { get; set; } =
+        report => ThirdPartADSManager.g_Intance.PlayRewardVideo(report);
+
     private static PlayerDataManager Player => PlayerDataManager.GetInstance();
 
     private static TableManager Tables => TableManager.GetInstance();
@@ -83,7 +87,7 @@ public sealed class SignInManager
         bool withVideo = m_SignADOn && useAd;
         if (withVideo)
         {
-            ThirdPartADSManager.g_Intance.PlayRewardVideo(Finish);
+            PlayVideo(Finish);
         }
         else
         {
