@@ -1,4 +1,5 @@
 using QuorvaneHotUpdate;
+using VexBroltProtocol;
 
 namespace Wumble.Services;
 
@@ -26,7 +27,16 @@ public static class StartScene
         RSAKeyDefine.PublicKey = settings.Update.PublicKey;
         RSAKeyDefine.PrivateKey = settings.Update.PrivateKey;
 
-        var entry = new SceneObject("GameInit");
-        entry.Add<Debug>();
+        new SceneObject(nameof(VexBroltSDKManager)).Add<VexBroltSDKManager>();
+        new SceneObject(nameof(ThirdPartADSManager)).Add<ThirdPartADSManager>();
+        new SceneObject(nameof(GameInit)).Attach(new GameInit
+        {
+            IsDebugMode = settings.IsDebugMode,
+            UmengAppKey = settings.UmengAppKey,
+            UmengChannel = settings.UmengChannel,
+            JuliangAPPID = settings.JuliangAppId,
+            WXAPPID = settings.WxAppId,
+            TapClientID = settings.TapClientId,
+        });
     }
 }

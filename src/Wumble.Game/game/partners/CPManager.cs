@@ -97,6 +97,7 @@ public sealed class CPManager
             item.Count += buyCount;
             Player.Coin -= buyCount * item.EachPrice;
             Player.Save();
+            Pages.Send(PageMessages.AllCoin);
         }
         else
         {
@@ -147,7 +148,7 @@ public sealed class CPManager
 
     private static string Refuse(string reason)
     {
-        Debug.Log(reason);
+        Pages.Toast(reason);
         return reason;
     }
 

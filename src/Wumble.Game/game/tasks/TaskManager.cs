@@ -34,6 +34,7 @@ public sealed partial class TaskManager
         {
             m_player.UpdateTaskProgress(task, task.CurrentProgress + amount);
             m_player.SaveAtOnce();
+            Pages.Send(PageMessages.UpdateTaskShow);
         }
     }
 
