@@ -12,6 +12,8 @@ internal static class Program
             new CheckVerb(),
             new PreviewVerb(),
             new SoundsVerb(),
+            new KeysVerb(),
+            new ReleaseVerb(),
         };
         return root.Parse(args).Invoke();
     }

@@ -89,9 +89,6 @@ public static partial class Tools
 
     internal static void WriteText(string path, string text) => new Disk().Replace(path, Encoding.UTF8.GetBytes(text));
 
-    internal static void CreateFolderOf(string path) =>
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-
     internal static void DeleteFolder(string path)
     {
         if (Directory.Exists(path))

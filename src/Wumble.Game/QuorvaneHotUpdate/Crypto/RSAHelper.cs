@@ -95,16 +95,5 @@ public static class RSAHelper
         return rsa;
     }
 
-    private static void WriteOwnerOnly(string path, string text)
-    {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
-        Tools.CreateFolderOf(path);
-        using var writer = new StreamWriter(path, options);
-        writer.Write(text);
-    }
+    private static void WriteOwnerOnly(string path, string text) => SecretFile.Write(path, Encoding.UTF8.GetBytes(text));
 }

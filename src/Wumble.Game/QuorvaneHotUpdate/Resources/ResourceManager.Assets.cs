@@ -105,7 +105,7 @@ public sealed partial class ResourceManager
         nameof(Sprite) => ".png",
         nameof(Shader) => ".shader",
         nameof(AudioClip) => ".mp3",
-        "Template" => ".prefab",
+        nameof(Template) => ".prefab",
         nameof(Material) => ".mat",
         _ => "",
     };

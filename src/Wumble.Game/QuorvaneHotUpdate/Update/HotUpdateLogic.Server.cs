@@ -68,7 +68,7 @@ public partial class HotUpdateLogic
     private void Synchronise<T>(ListedFolder folder, Action<List<T>> writeList, Action<bool> next)
         where T : IListedFile => Request(folder.List, folder.Parse<T>, serverList =>
     {
-        if (serverList is null)
+        if (serverList is null || (serverList.Count == 0 && !folder.MayBeEmpty))
         {
             next(false);
             return;

@@ -13,7 +13,11 @@ internal sealed record ListedFolder(string Path, string List, HotUpdateStageMsg 
         new(ContentLayout.Scripts, ContentLayout.ScriptList, HotUpdateStageMsg.StartLuaUpdate, "开始更新脚本资源")
         {
             HasSubFolders = true,
+            MayBeEmpty = true,
         };
+
+    /// <summary>Whether a list without entries can be meant; no game runs without bundles.</summary>
+    public bool MayBeEmpty { get; private init; }
 
     /// <summary>Files fetched after the others whenever anything has changed, listed or not.</summary>
     private string[] Companions { get; init; } = [];

@@ -43,6 +43,11 @@ public static partial class ExtendTool
         }
     }
 
+    /// <summary>Fixes the grid's column count; the rows follow from its cells.</summary>
+    public static void SetGridLayoutProperties(
+        int rows, int columns, Vector2 cellSize, Vector2 spacing, GridLayout gridLayoutGroup) =>
+        (gridLayoutGroup.Columns, gridLayoutGroup.CellSize, gridLayoutGroup.Spacing) = (columns, cellSize, spacing);
+
     public static List<Transform> GetDirectChildrens(this Transform trans) => [.. trans.Children];
 
     public static List<SceneObject> GetDirectChildrenObjs(this Transform trans) =>

@@ -70,7 +70,7 @@ public sealed partial class Debug : IGuiDrawer
 
     protected override void OnFrame()
     {
-        int touches = 0;
+        int touches = Input.TouchCount;
         if (touches is TouchesToShow or TouchesToHide)
         {
             visible = touches == TouchesToShow;

@@ -91,23 +91,10 @@ internal static class PasswordVault
         try
         {
             byte[] key = RandomNumberGenerator.GetBytes(KeySize);
-            byte[] kept = key;
-            var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-            if (OperatingSystem.IsWindows())
-            {
-                kept = ProtectedData.Protect(key, null, DataProtectionScope.CurrentUser);
-            }
-            else
-            {
-                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            }
-
-            // The mode only applies to a new file, so a useless old key is removed instead of overwritten.
-            Directory.CreateDirectory(App.PersistentDataPath);
-            File.Delete(KeyPath);
-            using var file = new FileStream(KeyPath, options);
-            file.Write(kept);
-            file.Flush(flushToDisk: true);
+            byte[] kept = OperatingSystem.IsWindows()
+                ? ProtectedData.Protect(key, null, DataProtectionScope.CurrentUser)
+                : key;
+            SecretFile.Write(KeyPath, kept);
             return key;
         }
         catch (Exception error) when (error is CryptographicException || Disk.IsFileError(error))

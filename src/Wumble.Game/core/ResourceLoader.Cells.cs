@@ -1,0 +1,87 @@
+namespace Wumble.Game;
+
+// A cell belongs to the screen that received it, which places it, destroys it and calls DeleteItemInDic.
+public static partial class ResourceLoader
+{
+    private static CellState Cells => Run.Single<CellState>();
+
+    /// <summary>Builds cells 0 to count - 1, in order.</summary>
+    public static void LoadWumblaCopyByCount<T>(int count, string name, Action<SceneObject, int>? callBack)
+        where T : UIPage, new()
+    {
+        if (count > 0)
+        {
+            WithTemplate(Cells.ItemTemplateDict, name, template =>
+            {
+                for (int index = 0; index < count; index++)
+                {
+                    SceneObject cell = BuildRecorded<T>(template);
+                    callBack?.Invoke(cell, index);
+                }
+            });
+        }
+    }
+
+    public static void LoadWumblaTemplateAsyncc<T>(int index, string name, Action<SceneObject, int>? callBack)
+        where T : UIPage, new() => WithTemplate(Cells.ItemTemplateDict, name, template =>
+    {
+        SceneObject cell = BuildRecorded<T>(template);
+        callBack?.Invoke(cell, index);
+    });
+
+    /// <summary>Builds one cell whose page object <see cref="GetUIPageDic"/> does not know.</summary>
+    public static void LoadWumblaSingleAsync<T>(string name, Action<SceneObject>? callBack)
+        where T : UIPage, new() => WithTemplate(Cells.ItemDict, name, template =>
+    {
+        SceneObject cell = Build(template, new T());
+        callBack?.Invoke(cell);
+    });
+
+    /// <summary>The page object that drives a cell.</summary>
+    public static UIPage? GetUIPageDic(SceneObject instance) => Cells.ItemAndUIPageDic.GetValueOrDefault(instance);
+
+    public static void DeleteItemInDic(SceneObject instance) => Cells.ItemAndUIPageDic.Remove(instance);
+
+    private static SceneObject BuildRecorded<T>(Template template)
+        where T : UIPage, new()
+    {
+        var page = new T();
+        SceneObject cell = Build(template, page);
+        Cells.ItemAndUIPageDic[cell] = page;
+        return cell;
+    }
+
+    private static SceneObject Build(Template template, UIPage page)
+    {
+        SceneObject cell = template.Instantiate();
+        page.Onload(cell);
+        return cell;
+    }
+
+    /// <summary>A template that fails to load is not used, and is asked for again the next time.</summary>
+    private static void WithTemplate(Dictionary<string, Template> cache, string name, Action<Template> use)
+    {
+        if (cache.TryGetValue(name, out Template? cached))
+        {
+            use(cached);
+            return;
+        }
+
+        Request<Template>("ResBundle/Prefab/" + name, "", template =>
+        {
+            if (template is not null)
+            {
+                use(cache[name] = template);
+            }
+        });
+    }
+
+    private sealed class CellState
+    {
+        public Dictionary<string, Template> ItemTemplateDict { get; } = [];
+
+        public Dictionary<string, Template> ItemDict { get; } = [];
+
+        public Dictionary<SceneObject, UIPage> ItemAndUIPageDic { get; } = [];
+    }
+}
