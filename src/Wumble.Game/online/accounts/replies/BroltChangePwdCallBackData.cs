@@ -1,0 +1,7 @@
+namespace VexBroltProtocol;
+
+public sealed class BroltChangePwdCallBackData
+{
+    public string? code;
+    public string? msg;
+}

@@ -1,0 +1,7 @@
+namespace VexBroltProtocol;
+
+public sealed class HolidayCheckCallBackData
+{
+    public string? code;
+    public HolidayCheckData? obj;
+}

@@ -1,0 +1,6 @@
+namespace VexBroltProtocol;
+
+public sealed class HolidayCheckData
+{
+    public bool is_legal;
+}

@@ -1,0 +1,7 @@
+namespace VexBroltProtocol;
+
+public sealed class ReadNameAuthCheckData
+{
+    public bool authed;
+    public int age;
+}

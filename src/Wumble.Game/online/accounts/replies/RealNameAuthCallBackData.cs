@@ -1,0 +1,7 @@
+namespace VexBroltProtocol;
+
+public sealed class RealNameAuthCallBackData
+{
+    public string? code;
+    public string? msg;
+}

@@ -1,0 +1,7 @@
+namespace VexBroltProtocol;
+
+public sealed class RealNameAuthCheckCallBackData
+{
+    public string? code;
+    public ReadNameAuthCheckData? obj;
+}

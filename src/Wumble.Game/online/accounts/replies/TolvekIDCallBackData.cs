@@ -1,0 +1,6 @@
+namespace VexBroltProtocol;
+
+public sealed class TolvekIDCallBackData
+{
+    public string? tolvekId;
+}

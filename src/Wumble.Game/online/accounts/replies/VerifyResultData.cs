@@ -1,0 +1,6 @@
+namespace VexBroltProtocol;
+
+public sealed class VerifyResultData
+{
+    public bool result;
+}

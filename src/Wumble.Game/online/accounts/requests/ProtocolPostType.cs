@@ -1,0 +1,7 @@
+namespace VexBroltProtocol;
+
+public enum ProtocolPostType
+{
+    Post = 1,
+    Get = 2,
+}
