@@ -1,6 +1,6 @@
 namespace QuorvaneHotUpdate;
 
-/// <summary>Where things lie below a content folder: the app's, the persistent one, the temporary one, the server's.</summary>
+/// <summary>Where things lie below a content folder: app, persistent, temporary or server.</summary>
 public static class ContentLayout
 {
     public const string AppVersion = "/ver";

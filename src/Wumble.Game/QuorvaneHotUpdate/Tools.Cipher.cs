@@ -34,6 +34,7 @@ public static partial class Tools
         byte[] keyBlock = RSAHelper.EncryptByKeyStr(Encoding.UTF8.GetBytes(key), publicKey);
         byte[] length = new byte[sizeof(int)];
         BinaryPrimitives.WriteInt32LittleEndian(length, keyBlock.Length);
-        return Convert.ToBase64String([.. length, .. keyBlock, .. AESHelper.AesEncript(Encoding.UTF8.GetBytes(text), key)]);
+        byte[] content = AESHelper.AesEncript(Encoding.UTF8.GetBytes(text), key);
+        return Convert.ToBase64String([.. length, .. keyBlock, .. content]);
     }
 }

@@ -19,7 +19,8 @@ public static partial class Tools
     };
 
     /// <summary>A blocking read of a whole file; null when it is missing, unreadable or empty.</summary>
-    public static byte[]? LoadDataByWWW(string path) => FileRequest.Read(path).Bytes is { Length: > 0 } data ? data : null;
+    public static byte[]? LoadDataByWWW(string path) =>
+        FileRequest.Read(path).Bytes is { Length: > 0 } data ? data : null;
 
     /// <summary>
     /// Copies a folder over another, replacing each file whole or not at all. Gives 1 when everything was copied,
@@ -51,7 +52,7 @@ public static partial class Tools
         }
     }
 
-    /// <summary>Extracts an archive without overwriting. One with an entry that leads elsewhere is refused whole.</summary>
+    /// <summary>Extracts an archive without overwriting. One entry that leads elsewhere refuses it all.</summary>
     public static void ReadZipFile(string path, string desFolder)
     {
         using ZipArchive archive = ZipFile.OpenRead(path);

@@ -66,7 +66,7 @@ internal sealed class ReleaseVerb : Verb
         {
             string output = arguments.GetRequiredValue(m_output).FullName;
             Release.Write(packed, output, File.ReadAllText(PublicKeyIn(arguments.GetRequiredValue(m_keys).FullName)));
-            arguments.InvocationConfiguration.Output.WriteLine($"Version {version} is ready to be served from {output}");
+            arguments.InvocationConfiguration.Output.WriteLine($"Version {version} is ready to serve from {output}");
         }
 
         return problems;

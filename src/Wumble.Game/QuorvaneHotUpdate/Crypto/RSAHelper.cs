@@ -95,5 +95,6 @@ public static class RSAHelper
         return rsa;
     }
 
-    private static void WriteOwnerOnly(string path, string text) => SecretFile.Write(path, Encoding.UTF8.GetBytes(text));
+    private static void WriteOwnerOnly(string path, string text) =>
+        SecretFile.Write(path, Encoding.UTF8.GetBytes(text));
 }

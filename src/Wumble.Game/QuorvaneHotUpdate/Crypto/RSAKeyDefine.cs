@@ -1,6 +1,6 @@
 namespace QuorvaneHotUpdate;
 
-/// <summary>The key pair of the list cipher, in XML form. Both are settings; the game needs only the private one.</summary>
+/// <summary>The list cipher's keys in XML form. Both are settings; the game needs only the private one.</summary>
 public static class RSAKeyDefine
 {
     public static string PublicKey

@@ -24,11 +24,13 @@ internal sealed class BundleIndex
         m_paths = paths.ToString().ToLowerInvariant();
     }
 
-    public string? Find(string key) => m_answers.TryGetValue(key, out string? bundle) ? bundle : m_answers[key] = Search(key);
+    public string? Find(string key) =>
+        m_answers.TryGetValue(key, out string? bundle) ? bundle : m_answers[key] = Search(key);
 
     private string? Search(string key)
     {
         int position = m_paths.IndexOf(key.ToLowerInvariant(), StringComparison.Ordinal);
-        return position < 0 || m_bundles.Count == 0 ? null : m_bundles[m_starts.FindLastIndex(start => start <= position)];
+        int entry = m_starts.FindLastIndex(start => start <= position);
+        return entry < 0 ? null : m_bundles[entry];
     }
 }

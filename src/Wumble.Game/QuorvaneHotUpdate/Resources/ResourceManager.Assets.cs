@@ -32,7 +32,11 @@ public sealed partial class ResourceManager
 
     /// <summary>Every asset of the type in the bundle that holds the folder, those of other folders included.</summary>
     public void LoadResources<T>(
-        string relativeDirPath, bool isAsync, OnResoucesLoadBack<T>? callback, string? bundleName = "", string? ext = "")
+        string relativeDirPath,
+        bool isAsync,
+        OnResoucesLoadBack<T>? callback,
+        string? bundleName = "",
+        string? ext = "")
         where T : Asset
     {
         void Deliver(Bundle bundle) => callback?.Invoke(bundle.LoadAllAssets<T>());

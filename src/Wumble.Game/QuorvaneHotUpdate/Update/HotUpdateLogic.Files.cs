@@ -26,7 +26,7 @@ public partial class HotUpdateLogic
     public void WriteTmpLuaDir(List<LuaMD5Desc> list) =>
         Tools.WriteText(m_TmpPath + ContentLayout.ScriptList, Tools.ToJson(list));
 
-    /// <summary>The folder's resume list: the server version, then each saved name, every field followed by "|".</summary>
+    /// <summary>The folder's resume list: the server version, then the saved names, each followed by "|".</summary>
     public string GetHasLoadFile(string dir) => Tools.LoadText(dir + ContentLayout.ResumeList);
 
     public void AppendHasLoadFile(string dir, string data)
@@ -119,7 +119,7 @@ public partial class HotUpdateLogic
         return !m_installFailed;
     }
 
-    /// <summary>The mark and the version go first, so that a half-deleted folder is neither installed nor resumed.</summary>
+    /// <summary>Mark and version go first: a half-deleted folder is neither installed nor resumed.</summary>
     private void DiscardTmpDir()
     {
         if (Directory.Exists(m_TmpPath))

@@ -64,7 +64,7 @@ public partial class HotUpdateLogic
         SetState(HotUpdateState.Finish);
     });
 
-    /// <summary>Fetches what the server's list has and the local one lacks, then tells whether nothing is missing.</summary>
+    /// <summary>Fetches what differs from the server's list, then tells whether the folder is whole.</summary>
     private void Synchronise<T>(ListedFolder folder, Action<List<T>> writeList, Action<bool> next)
         where T : IListedFile => Request(folder.List, folder.Parse<T>, serverList =>
     {

@@ -14,7 +14,7 @@ public sealed class HotUpdateManager : SingleComponent<HotUpdateManager>
         }
     }
 
-    /// <summary>Exactly one of the finish and error callbacks comes; after either, the local content is playable.</summary>
+    /// <summary>Either the finish or the error callback comes, once; the game can start after either.</summary>
     public void StartUpdateLogic(
         Action<HotUpdateState, HotUpdateStageMsg, float, string>? StageCallback,
         Action? finishCallBack,

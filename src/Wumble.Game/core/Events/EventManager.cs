@@ -53,9 +53,8 @@ public static class EventManager
     {
         if (FuncDict.TryGetValue(key, out Events[]? registrations))
         {
-            FuncDict[key] = Array.FindAll(
-                registrations,
-                each => !(ReferenceEquals(each.Target, target) && each.info == method && each.ParamCount == paramCount));
+            FuncDict[key] = Array.FindAll(registrations, each =>
+                !(ReferenceEquals(each.Target, target) && each.info == method && each.ParamCount == paramCount));
         }
     }
 

@@ -15,7 +15,7 @@ public static partial class ExtendTool
         return Direction(Vector3.Transform(Vector3.UnitZ, rotation));
     }
 
-    /// <summary>The Euler angles that look along a direction; a vector too short to have one is returned as it is.</summary>
+    /// <summary>The Euler angles that look along a direction; a vector without one is returned as it is.</summary>
     public static Vector3 ForwardToAngle(Vector3 forward)
     {
         if (forward.LengthSquared() < ShortestDirection * ShortestDirection)

@@ -4,12 +4,13 @@ namespace Wumble.Game;
 public static partial class ExtendTool
 {
     /// <summary>Shows the item frame of a quality; 0 is an empty slot and less a locked one.</summary>
-    public static void SetQualityIcon(int quality, Image equipQuality_Image) => ShowSprite(equipQuality_Image, quality switch
-    {
-        < 0 => "NewMain/icondi_002",
-        0 => "NewMain/empty_002",
-        _ => $"NewMain/zhujiemian_06{quality - 1}",
-    });
+    public static void SetQualityIcon(int quality, Image equipQuality_Image) =>
+        ShowSprite(equipQuality_Image, quality switch
+        {
+            < 0 => "NewMain/icondi_002",
+            0 => "NewMain/empty_002",
+            _ => $"NewMain/zhujiemian_06{quality - 1}",
+        });
 
     public static void SetMenuItemQualityIcon(int quality, Image equipQuality_Image) =>
         ShowSprite(equipQuality_Image, $"NewMain/pinzhi_00{quality}");

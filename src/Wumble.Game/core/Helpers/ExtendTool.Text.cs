@@ -46,7 +46,8 @@ public static partial class ExtendTool
     public static float[] ToFloatArray(this string? text, char split) => Array.ConvertAll(Pieces(text, split), ToFloat);
 
     /// <summary>The numbers of a text split at "|"; other pieces are left out.</summary>
-    public static List<float> GetFloatArr(this string? text) => [.. Pieces(text, '|').Select(ParseFloat).OfType<float>()];
+    public static List<float> GetFloatArr(this string? text) =>
+        [.. Pieces(text, '|').Select(ParseFloat).OfType<float>()];
 
     private static string[] Pieces(string? text, char split) => text?.Split(split) ?? [];
 

@@ -7,7 +7,7 @@ internal class Disk
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>Replaces a file so that, whenever the power fails, it holds all of its old or its new content.</summary>
+    /// <summary>Replaces a file so that, even after a crash, it holds all its old or all its new content.</summary>
     public void Replace(string path, byte[] content)
     {
         string temporary = path + TemporarySuffix;

@@ -152,7 +152,7 @@ internal sealed class NrbfWriter
         }
     }
 
-    /// <summary>Primitives and new texts are written in place; other objects follow later, behind a reference.</summary>
+    /// <summary>Primitives and new texts are written in place; other objects follow behind a reference.</summary>
     private void WriteValue(object? value, SavedType type)
     {
         if (value is null)

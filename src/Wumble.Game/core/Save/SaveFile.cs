@@ -12,11 +12,14 @@ internal sealed class SaveFile(string path, Disk disk)
 
     private readonly string m_backupPath = path + BackupSuffix;
     private readonly HashSet<string> m_awaitingSetAside = [];
+    private Func<byte[], bool> m_wouldLoad = _ => true;
     private TimeSpan m_nextBackup;
 
     public SaveLoadResult Load<T>(ref T model, Func<T, bool> isSound)
         where T : class
     {
+        m_wouldLoad = content => NrbfReader.Read<T>(content) is { } record && isSound(record);
+
         // A missing save beside a damaged one means that the game stopped in the middle of a recovery.
         if (!File.Exists(path) && !(File.Exists(DamagedPath(path, 1)) && File.Exists(m_backupPath)))
         {
@@ -30,10 +33,10 @@ internal sealed class SaveFile(string path, Disk disk)
 
     public void Write(byte[] content) => Replace(path, content);
 
-    /// <summary>Makes the content the backup, when one is due and the content proves readable.</summary>
+    /// <summary>Makes the content the backup, when one is due and the content would pass the load.</summary>
     public void RenewBackup(SaveSnapshot snapshot)
     {
-        if (snapshot.TakenAt >= m_nextBackup && snapshot.IsReadable(snapshot.Content))
+        if (snapshot.TakenAt >= m_nextBackup && m_wouldLoad(snapshot.Content))
         {
             Replace(m_backupPath, snapshot.Content);
             m_nextBackup = snapshot.TakenAt + BackupInterval;

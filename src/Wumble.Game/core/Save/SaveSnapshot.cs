@@ -3,5 +3,4 @@ namespace Wumble.Game;
 /// <summary>A record as it was at one moment on the main thread, ready for a worker to write.</summary>
 /// <param name="Content">The serialised record.</param>
 /// <param name="TakenAt">Real time since start-up.</param>
-/// <param name="IsReadable">Tells whether bytes would load as this kind of record.</param>
-internal sealed record SaveSnapshot(byte[] Content, TimeSpan TakenAt, Func<byte[], bool> IsReadable);
+internal sealed record SaveSnapshot(byte[] Content, TimeSpan TakenAt);

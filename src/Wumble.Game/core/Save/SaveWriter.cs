@@ -1,6 +1,6 @@
 namespace Wumble.Game;
 
-/// <summary>Writes saves on a pool thread, one at a time and in order. A newer save replaces one still waiting.</summary>
+/// <summary>Writes saves on a pool thread, in order. A newer save replaces one still waiting.</summary>
 internal sealed class SaveWriter(Disk disk) : IDisposable
 {
     // Held for whole writes; the main thread takes it only to wait for them.
@@ -18,7 +18,8 @@ internal sealed class SaveWriter(Disk disk) : IDisposable
 
     public int FailuresInARow => Volatile.Read(ref m_failuresInARow);
 
-    public SaveFile FileAt(string path) => m_files.GetValueOrDefault(path) ?? (m_files[path] = new SaveFile(path, disk));
+    public SaveFile FileAt(string path) =>
+        m_files.GetValueOrDefault(path) ?? (m_files[path] = new SaveFile(path, disk));
 
     public void Enqueue(string path, SaveSnapshot snapshot)
     {

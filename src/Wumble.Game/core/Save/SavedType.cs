@@ -9,7 +9,7 @@ namespace Wumble.Game;
 /// </summary>
 internal sealed class SavedType
 {
-    /// <summary>The module that declares the records. Fixed, so that each version reads the saves of the last.</summary>
+    /// <summary>The module named for the records. Fixed, so that each version reads older saves.</summary>
     public const string Library = "Wumble.Game, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
 
     public const string ListItems = "_items";

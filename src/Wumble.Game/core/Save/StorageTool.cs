@@ -26,7 +26,7 @@ public static class StorageTool
     {
         try
         {
-            var snapshot = new SaveSnapshot(NrbfWriter.Write(model), TimeSpan.FromSeconds(Clock.RealTime), CanRead<T>);
+            var snapshot = new SaveSnapshot(NrbfWriter.Write(model), TimeSpan.FromSeconds(Clock.RealTime));
             Writer.Enqueue(PathOf<T>(), snapshot);
         }
         catch (SerializationException error)
@@ -40,7 +40,9 @@ public static class StorageTool
     /// nothing to read, the model stays as it is.
     /// </summary>
     /// <param name="model">The record to replace.</param>
-    /// <param name="isSound">Rejects a record that reads well but cannot be played, as if it were unreadable.</param>
+    /// <param name="isSound">
+    /// Rejects a record that reads well but cannot be played. The worker also asks it before renewing the backup.
+    /// </param>
     public static SaveLoadResult LoadClassFromLocal<T>(ref T model, Func<T, bool>? isSound = null)
         where T : class
     {
@@ -59,7 +61,4 @@ public static class StorageTool
     public static void Flush() => Writer.Flush();
 
     public static string PathOf<T>() => $"{cfg_BasePath}/{typeof(T).Name}{cfg_ExtraName}";
-
-    private static bool CanRead<T>(byte[] content)
-        where T : class => NrbfReader.Read<T>(content) is not null;
 }

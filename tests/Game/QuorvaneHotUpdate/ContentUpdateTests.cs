@@ -1,0 +1,265 @@
+using System.IO.Compression;
+using Wumble.Content;
+using static QuorvaneHotUpdate.HotUpdateStageMsg;
+
+namespace Wumble.Tests;
+
+/// <summary>The app ships the "old" table; the server's release has a "new" one and one more picture.</summary>
+public sealed class ContentUpdateTests : IDisposable
+{
+    private const string DataBundle = "/Bundle/resbundle_data";
+    private const string KitBundle = "/Bundle/resbundle_atlas_kit";
+
+    private readonly ContentFolder m_shipped = new();
+    private readonly ContentFolder m_published = new();
+    private readonly List<(HotUpdateStageMsg Message, float Percent)> m_stages = [];
+    private readonly BareRun m_game;
+    private readonly LoopbackServer m_server;
+    private string m_serverUrl;
+    private string m_key = TestKeys.Private;
+    private string? m_error;
+
+    public ContentUpdateTests()
+    {
+        m_shipped.Write("Data/Items.bytes", "old");
+        m_shipped.Pack();
+        m_published.Write("Image/Kit/panel.svg", ContentFolder.SvgOf(""));
+        Publish("2.0", "new");
+        m_game = new BareRun(m_shipped.Assets);
+        m_server = new LoopbackServer(Served);
+        m_serverUrl = m_server.Url;
+    }
+
+    private string Served => m_published.Assets + "/served";
+
+    public void Dispose()
+    {
+        m_server.Dispose();
+        m_game.Dispose();
+        m_shipped.Dispose();
+        m_published.Dispose();
+    }
+
+    [Fact]
+    public void WithoutAServerOnlyANewAppVersionUnpacksTheScripts()
+    {
+        m_serverUrl = "";
+        ShipScripts("ui/main.lua");
+
+        Assert.Equal("old", StartGame());
+        Assert.Equal([CheckLocalVersion, CheckZipResource, CheckServerVersion, NoUpdate], Messages());
+        Assert.True(File.Exists(m_game.PathOf("Android/lua/ui/main.lua")));
+        Assert.Equal(3, Clock.Frame);
+
+        StartGame();
+        Assert.Equal([CheckLocalVersion, CheckServerVersion, NoUpdate], Messages());
+    }
+
+    [Fact]
+    public void AnArchiveThatLeadsOutsideIsRefusedAndTriedAgainAtTheNextStart()
+    {
+        m_serverUrl = "";
+        ShipScripts("fine.lua", "../../escaped.lua");
+
+        Assert.Equal("old", StartGame());
+
+        Assert.Contains("leads outside", Assert.Single(m_game.TakeErrors()));
+        Assert.Empty(FilesUnder(""));
+        ShipScripts("fine.lua");
+        StartGame();
+        Assert.True(File.Exists(m_game.PathOf("Android/lua/fine.lua")));
+    }
+
+    [Fact]
+    public void AChangedTableReachesTheLoaderUntilANewAppReplacesIt()
+    {
+        Assert.Equal("new", StartGame());
+        string[] files = [KitBundle, DataBundle, "/Bundle/Bundle", "/Bundle/Bundle.manifest"];
+        Assert.Equal(["/version", "/Bundle/BundleDir", .. files, "/lua/LuaDir"], m_server.Requests);
+        Assert.Equal([0, 25, 50, 75], m_stages.Where(each => each.Message == Downloading).Select(each => each.Percent));
+        Assert.NotNull(ResourceLoaded<Sprite>("ResBundle/Image/Kit/panel", ".png"));
+        Assert.False(Directory.Exists(m_game.PathOf("Tmp")));
+
+        Assert.Equal("new", StartGame());
+        Assert.Equal(NoNewResource, Messages().Last());
+
+        Publish("2.1", "new");
+        Assert.Equal("new", StartGame());
+        Assert.Equal(["/version", "/Bundle/BundleDir", "/lua/LuaDir"], m_server.Requests);
+        Assert.Equal("2.1", File.ReadAllText(m_game.PathOf("Android/version")));
+
+        m_game.App = m_game.App with { Version = "10.0" };
+        m_serverUrl = "";
+        Assert.Equal("old", StartGame());
+    }
+
+    [Fact]
+    public void ListedScriptsAreDownloadedIntoTheirFolders()
+    {
+        var script = new LuaMD5Desc();
+        script.Build([.. "print()"u8], "ui/主 #1.lua");
+        Directory.CreateDirectory(Served + "/lua/ui");
+        File.WriteAllText($"{Served}/lua/{script.Name}", "print()");
+        ServeEnciphered("/lua/LuaDir", Tools.ToJson(new[] { script }));
+
+        Assert.Equal("new", StartGame());
+        Assert.Equal("print()", File.ReadAllText(m_game.PathOf("Android/lua/" + script.Name)));
+    }
+
+    [Fact]
+    public void AnInterruptedDownloadWaitsAndResumes()
+    {
+        m_server.CutShort = "/Bundle/Bundle";
+        Assert.Equal("old", StartGame());
+        Assert.Equal((DownloadError, 50), m_stages[^1]);
+        Assert.NotEmpty(m_error!);
+
+        m_server.CutShort = "/version";
+        Assert.Equal("old", StartGame());
+
+        m_server.CutShort = null;
+        File.WriteAllText(m_game.PathOf("Tmp" + DataBundle), "damaged while it waited");
+        Assert.Equal("new", StartGame());
+        Assert.DoesNotContain(KitBundle, m_server.Requests);
+    }
+
+    [Fact]
+    public void LeftoversOfAnOlderUpdateAreNotInstalledWithANewerOne()
+    {
+        m_server.CutShort = "/Bundle/Bundle";
+        StartGame();
+
+        m_server.CutShort = null;
+        Publish("3.0", "old");
+
+        Assert.Equal("old", StartGame());
+        Assert.Equal("3.0", File.ReadAllText(m_game.PathOf("Android/version")));
+    }
+
+    [Fact]
+    public void AnInstallThatFailedIsFinishedAtTheNextStartEvenOffline()
+    {
+        m_serverUrl = "";
+        StartGame();
+        string obstacle = Directory.CreateDirectory(m_game.PathOf("Android" + DataBundle)).FullName;
+        m_serverUrl = m_server.Url;
+        Assert.Equal("old", StartGame());
+        Assert.Single(m_game.TakeErrors());
+
+        Directory.Delete(obstacle);
+        m_serverUrl = "";
+
+        Assert.Equal("new", StartGame());
+        Assert.False(Directory.Exists(m_game.PathOf("Tmp")));
+    }
+
+    [Theory]
+    [InlineData("/version", "missing", ServerVersionError)]
+    [InlineData("/version", "plain", ServerVersionError)]
+    [InlineData("/version", "wrong length", ServerVersionError)]
+    [InlineData("/version", "wrong key block", ServerVersionError)]
+    [InlineData("/version", "stalls", ServerVersionError)]
+    [InlineData("/version", "not a version", ServerVersionError)]
+    [InlineData("/Bundle/BundleDir", "missing", StartCheckUpdateLua)]
+    [InlineData("/Bundle/BundleDir", "plain", StartCheckUpdateLua)]
+    [InlineData("/Bundle/BundleDir", "[{", StartCheckUpdateLua)]
+    [InlineData("/Bundle/BundleDir", "null", StartCheckUpdateLua)]
+    [InlineData("/Bundle/BundleDir", "[null]", StartCheckUpdateLua)]
+    [InlineData("/Bundle/BundleDir", """[{"BundleName":"dps","MD5":null}]""", StartCheckUpdateLua)]
+    [InlineData("/Bundle/BundleDir", """[{"BundleName":"../version","MD5":"1"}]""", StartCheckUpdateLua)]
+    [InlineData("/Bundle/BundleDir", "[]", StartCheckUpdateLua)]
+    [InlineData("/lua/LuaDir", "missing", StartCheckUpdateLua)]
+    [InlineData("/lua/LuaDir", """[{"Name":"a/../../../PlayerData.data","MD5":"1"}]""", StartCheckUpdateLua)]
+    [InlineData("/lua/LuaDir", """[{"Name":"..\\x","MD5":"1"}]""", StartCheckUpdateLua)]
+    [InlineData("/lua/LuaDir", """[{"Name":"/etc/x","MD5":"1"}]""", StartCheckUpdateLua)]
+    [InlineData(DataBundle, "missing", DownloadError)]
+    [InlineData(DataBundle, "plain", DownloadError)]
+    [InlineData("/Bundle/Bundle", "plain", DownloadError)]
+    public void ABrokenOrHostileAnswerLeavesTheOldContent(string path, string answer, HotUpdateStageMsg lastMessage)
+    {
+        Action spoil = answer switch
+        {
+            "missing" => () => File.Delete(Served + path),
+            "plain" => () => Serve(path, "<html>Please log in</html>"),
+            "wrong length" => () => Serve(path, Convert.ToBase64String([255, 255, 255, 127, 1])),
+            "wrong key block" => () => Serve(path, Convert.ToBase64String([0, 1, .. new byte[290]])),
+            "stalls" => () => (m_server.CutShort, m_server.Stalls) = (path, true),
+            _ => () => ServeEnciphered(path, answer),
+        };
+        spoil();
+
+        Assert.Equal("old", StartGame());
+
+        Assert.Equal(lastMessage, Messages().Last());
+        Assert.Equal(lastMessage == DownloadError, m_error is not null);
+        Assert.Equal(["ver"], FilesUnder("Android"));
+    }
+
+    [Theory]
+    [InlineData("not an address", null)]
+    [InlineData("file:///etc", null)]
+    [InlineData("http://127.0.0.1:1", null)]
+    [InlineData(null, "")]
+    [InlineData(null, "<RSAKeyValue><Modulus>")]
+    public void WrongSettingsLeaveTheOldContent(string? address, string? key)
+    {
+        (m_serverUrl, m_key) = (address ?? m_serverUrl, key ?? m_key);
+
+        Assert.Equal("old", StartGame());
+        Assert.Equal(ServerVersionError, Messages().Last());
+    }
+
+    private static T? ResourceLoaded<T>(string path, string extension)
+        where T : Asset
+    {
+        T? loaded = null;
+        ResourceManager.GetInstance().LoadResource<T>(path, isAsync: false, asset => loaded = asset, ext: extension);
+        return loaded;
+    }
+
+    private IEnumerable<HotUpdateStageMsg> Messages() => m_stages.Select(stage => stage.Message);
+
+    private IEnumerable<string?> FilesUnder(string folder) =>
+        Directory.GetFiles(m_game.PathOf(folder), "*", SearchOption.AllDirectories).Select(Path.GetFileName);
+
+    private void Publish(string version, string table)
+    {
+        m_published.Write("Data/Items.bytes", table);
+        m_published.Pack();
+        File.WriteAllText(m_published.Assets + "/Android/version", version);
+        Release.Write(m_published.Assets, Served, TestKeys.Public);
+    }
+
+    private void Serve(string path, string text) => File.WriteAllText(Served + path, text);
+
+    private void ServeEnciphered(string path, string text) => Serve(path, Tools.Encript(text, TestKeys.Public));
+
+    private void ShipScripts(params string[] names)
+    {
+        using var zip = new ZipArchive(File.Create(m_shipped.Assets + "/Android/lua.zip"), ZipArchiveMode.Create);
+        Array.ForEach(names, name => zip.CreateEntry(name));
+    }
+
+    /// <summary>Runs the update to its end, and gives the table that the loader then finds.</summary>
+    private string? StartGame()
+    {
+        m_game.Restart();
+        m_stages.Clear();
+        m_server.Requests.Clear();
+        (ResourcePathDefine.ServerUrl, RSAKeyDefine.PrivateKey, m_error) = (m_serverUrl, m_key, null);
+        if (m_server.Stalls)
+        {
+            m_game.Run.Provide(new HttpFetcher { Patience = TimeSpan.FromMilliseconds(300) });
+        }
+
+        bool finished = false;
+        HotUpdateManager.GetInstance().StartUpdateLogic(
+            (_, message, percent, _) => m_stages.Add((message, percent)),
+            () => finished = true,
+            error => m_error = error);
+        m_game.StepUntil(() => finished || m_error is not null);
+
+        ResourceManager.GetInstance().Init(null);
+        return ResourceLoaded<TextAsset>("ResBundle/Data/Items", ".bytes")?.Text;
+    }
+}
