@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Wumble.Tests;
 
 /// <summary>The bare engine with one canvas, for tests that need no game.</summary>
-internal sealed class UiStage : IAssetLibrary, IDisposable
+internal class UiStage : IAssetLibrary, IDisposable
 {
     public const float FrameSeconds = 0.02f;
 

@@ -6,12 +6,17 @@ namespace Wumble.Engine;
 public sealed class Renderer : IDisposable
 {
     private readonly Painter m_painter = new();
+    private readonly SKRoundRect m_roundedClip = new();
     private SKMatrix m_screenToDevice;
 
     /// <param name="target">A canvas whose units are design pixels, with the origin at the screen's top left.</param>
     public static void Draw(SKCanvas target) => Run.Single<Renderer>().DrawFrame(target);
 
-    public void Dispose() => m_painter.Dispose();
+    public void Dispose()
+    {
+        m_painter.Dispose();
+        m_roundedClip.Dispose();
+    }
 
     private void DrawFrame(SKCanvas target)
     {
@@ -78,8 +83,8 @@ public sealed class Renderer : IDisposable
         var area = Painter.ToSkia(clip.Transform.Rect);
         if (clip.CornerRadius > 0)
         {
-            using var rounded = new SKRoundRect(area, clip.CornerRadius);
-            m_painter.Canvas.ClipRoundRect(rounded, antialias: true);
+            m_roundedClip.SetRect(area, clip.CornerRadius, clip.CornerRadius);
+            m_painter.Canvas.ClipRoundRect(m_roundedClip, antialias: true);
         }
         else
         {
