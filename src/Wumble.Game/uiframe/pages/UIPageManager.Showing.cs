@@ -54,6 +54,7 @@ public sealed partial class UIPageManager
     {
         CheckNeedCloseCurrentPageAndAddtoRecord(p);
         State.g_CurrentPage = p;
+        State.g_RemoveList.Remove(p);
         p.OnEnter();
         p.SetTop();
         RunTransition(p, AniParam, () => Deliver(p, data, callback));
