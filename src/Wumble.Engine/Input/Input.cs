@@ -18,13 +18,17 @@ public static class Input
 
     private static State Shared => Run.Single<State>();
 
-    public static void PointerDown(Vector2 position) => Point(events => events.Press(position));
+    public static void PointerDown(Vector2 position) =>
+        Point(gui => gui.Press(position), events => events.Press(position));
 
-    public static void PointerMove(Vector2 position) => Point(events => events.Move(position));
+    public static void PointerMove(Vector2 position) =>
+        Point(gui => gui.Move(position), events => events.Move(position));
 
-    public static void PointerUp(Vector2 position) => Point(events => events.Release(position));
+    public static void PointerUp(Vector2 position) =>
+        Point(gui => gui.Release(position), events => events.Release(position));
 
-    public static void Wheel(Vector2 position, float notches) => Point(events => events.Wheel(position, notches));
+    public static void Wheel(Vector2 position, float notches) =>
+        Point(gui => gui.Turn(position, notches), events => events.Wheel(position, notches));
 
     public static void KeyDown(Key key, bool shift = false) => Edit(field => field.Press(key, shift));
 
@@ -42,7 +46,9 @@ public static class Input
         }
     }
 
-    private static void Point(Action<EventSystem> report) => Enqueue(() => Run.Find<EventSystem>(), report);
+    /// <summary>The immediate-mode GUI lies above the scene, which gets only what the GUI does not take.</summary>
+    private static void Point(Func<GuiPointer, bool> takenByGui, Action<EventSystem> report) =>
+        Enqueue(() => takenByGui(Gui.Current.Pointer) ? null : Run.Find<EventSystem>(), report);
 
     private static void Edit(Action<InputField> report) => Enqueue(() => InputField.Focused, report);
 

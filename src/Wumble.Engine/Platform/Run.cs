@@ -109,6 +109,7 @@ public sealed class Run : IDisposable
         Tweens.Advance(Clock.DeltaTime);
         Routines.AdvanceEndOfFrame();
         Layout.Refresh();
+        Gui.Current.RunPass();
     }
 
     public void Pause(bool paused) => Notify(component => component.NotifyPause(paused));

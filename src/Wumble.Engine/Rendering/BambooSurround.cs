@@ -49,7 +49,7 @@ internal static class BambooSurround
         canvas.DrawPaint(paint);
     }
 
-    /// <summary>Canes are planted from the middle outwards, so that they stay put while the window is resized.</summary>
+    /// <summary>Canes are planted from the middle outwards, so that they stay put as the window widens.</summary>
     private static void PaintRow(SKCanvas canvas, SKRect area, Row row, Random random)
     {
         for (var distance = row.Spacing / 2; distance < area.MidX + row.Spacing; distance += row.Spacing)
@@ -80,7 +80,8 @@ internal static class BambooSurround
         for (var y = joint * random.NextSingle(); y > -height - joint; y -= joint)
         {
             canvas.DrawRoundRect(new SKRect(-half, y - joint + gap, half, y - gap), gap, gap, stem);
-            canvas.DrawRoundRect(new SKRect(-half - gap / 2, y - gap / 1.5f, half + gap / 2, y + gap / 1.5f), gap, gap, stem);
+            var ring = SKRect.Inflate(new SKRect(-half, y, half, y), gap / 2, gap / 1.5f);
+            canvas.DrawRoundRect(ring, gap, gap, stem);
             if (random.Next(5) < 2)
             {
                 PaintSprig(canvas, new SKPoint(half, y), row, random, leaves);

@@ -5,6 +5,8 @@ namespace Wumble.Engine;
 /// <summary>Fits the whole of the game's screen into a window of any shape, and maps points between the two.</summary>
 public sealed class Letterbox : IDisposable
 {
+    private static readonly SKColor g_emptyScreen = new(0xff1d6644);
+
     private readonly Vector2 m_screenSize;
     private readonly SKRectI[] m_margins;
     private SKImage? m_surround;
@@ -55,6 +57,7 @@ public sealed class Letterbox : IDisposable
 
         int saved = canvas.Save();
         canvas.ClipRect(Area);
+        canvas.Clear(g_emptyScreen);
         canvas.Translate(Area.Left, Area.Top);
         canvas.Scale(Scale.X, Scale.Y);
         drawScreen(canvas);

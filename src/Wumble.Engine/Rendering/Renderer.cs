@@ -39,6 +39,8 @@ public sealed class Renderer : IDisposable
             DrawTree(canvas, canvas.Transform, canvas.LocalToScreen, 1);
         }
 
+        Place(Matrix3x2.Identity);
+        Gui.Current.Draw(m_painter);
         target.RestoreToCount(saved);
     }
 

@@ -31,7 +31,7 @@ public sealed partial class Gui
     {
         var area = PlaceControl(content, 0, stretch);
         AddCaption(area, content.Text);
-        return m_pointer.Clicked(area);
+        return Pointer.Clicked(area);
     }
 
     /// <returns>The value for the next pass.</returns>
@@ -42,7 +42,7 @@ public sealed partial class Gui
         var box = new Rect(area.X + (2 * Padding), area.Center.Y - (TickBoxSize / 2), TickBoxSize, TickBoxSize);
         Add(box, value ? g_accentColor : g_windowColor);
         AddCaption(Rect.FromCorners(area.Min + new Vector2(Indent, 0), area.Max), content.Text);
-        return value != m_pointer.Clicked(area);
+        return value != Pointer.Clicked(area);
     }
 
     private Rect PlaceControl(GuiContent content, float extraWidth, bool stretch)
@@ -57,9 +57,9 @@ public sealed partial class Gui
         var area = new Rect(m_cursor, new Vector2(width, ControlHeight));
         m_cursor += m_inRow ? new Vector2(width + Padding, 0) : new Vector2(0, ControlHeight + Padding);
 
-        bool hovered = area.Contains(m_pointer.Position);
+        bool hovered = area.Contains(Pointer.Position);
         m_tooltip = hovered ? content.Tooltip : m_tooltip;
-        Add(area, hovered && m_pointer.IsHeld ? g_accentColor : g_controlColor);
+        Add(area, hovered && Pointer.IsHeld ? g_accentColor : g_controlColor);
         return area;
     }
 

@@ -12,9 +12,7 @@ public sealed partial class Gui
     private static readonly Color g_controlColor = new(0.22f, 0.26f, 0.28f);
     private static readonly Color g_accentColor = new(0.11f, 0.58f, 0.52f);
 
-    private readonly GuiPointer m_pointer = new();
     private readonly Dictionary<int, GuiWindowState> m_states = [];
-    private readonly List<Rect> m_windows = [];
     private GuiWindowState m_state = new();
     private Rect m_window;
     private Vector2 m_cursor;
@@ -29,7 +27,7 @@ public sealed partial class Gui
     public Rect Window(int id, Rect area, Action<Gui> content, string title)
     {
         m_state = m_states.TryGetValue(id, out var known) ? known : m_states[id] = new GuiWindowState();
-        m_windows.Add(area);
+        Pointer.Windows.Add(area);
         (m_window, m_tooltip) = (area, "");
         var titleBar = new Rect(area.X, area.Y, area.Width, TitleHeight);
         Add(area, g_windowColor);
@@ -44,16 +42,16 @@ public sealed partial class Gui
         return m_window;
     }
 
-    /// <summary>Lets the window be dragged by a part of it, given from its corner and at least the title's height.</summary>
+    /// <summary>Lets the window be dragged by a part of it, which is at least as high as the title bar.</summary>
     public void DragWindow(Rect handle)
     {
         var size = Vector2.Min(Vector2.Max(handle.Size, new Vector2(0, TitleHeight)), m_window.Size - handle.Min);
-        var moved = m_pointer.DragFrom(new Rect(m_window.Min + handle.Min, size));
+        var moved = Pointer.DragFrom(new Rect(m_window.Min + handle.Min, size));
 
         // Some of the title bar stays on the screen, so that the window can always be fetched back.
         var least = new Vector2(TitleHeight - m_window.Width, 0);
         var corner = Vector2.Clamp(m_window.Min + moved, least, Screen.Size - new Vector2(TitleHeight));
-        m_pointer.CarryPress(corner - m_window.Min);
+        Pointer.CarryPress(corner - m_window.Min);
         m_window = m_window with { Min = corner };
     }
 
@@ -63,9 +61,9 @@ public sealed partial class Gui
     {
         m_listBottom = m_window.Max.Y - Math.Max(m_state.HeightBelowList, Padding);
         var view = new Rect(m_cursor, new Vector2(InnerWidth, m_listBottom - m_cursor.Y));
-        float wheel = view.Contains(m_pointer.Position) ? m_pointer.Wheel * WheelStep : 0;
+        float wheel = view.Contains(Pointer.Position) ? Pointer.Wheel * WheelStep : 0;
         float range = Math.Max(m_state.ListHeight - view.Height, 0);
-        offset.Y = Math.Clamp(offset.Y - wheel - m_pointer.DragFrom(view).Y, 0, range);
+        offset.Y = Math.Clamp(offset.Y - wheel - Pointer.DragFrom(view).Y, 0, range);
         if (range > 0)
         {
             float length = Math.Max(view.Height * view.Height / m_state.ListHeight, ShortestThumb);
@@ -90,7 +88,8 @@ public sealed partial class Gui
         if (m_tooltip.Length > 0)
         {
             var size = CaptionSize(m_tooltip);
-            var corner = Vector2.Clamp(m_pointer.Position - new Vector2(size.X / 2, size.Y + TitleHeight), default, Screen.Size - size);
+            var above = Pointer.Position - new Vector2(size.X / 2, size.Y + TitleHeight);
+            var corner = Vector2.Clamp(above, Vector2.Zero, Screen.Size - size);
             Add(new Rect(corner, size), Color.Black);
             AddCaption(new Rect(corner, size), m_tooltip);
         }

@@ -1,43 +1,61 @@
 namespace Wumble.Engine;
 
-/// <summary>What the pointer did since the last GUI pass, in the GUI's coordinates.</summary>
+/// <summary>
+/// What the pointer did since the last GUI pass, in the GUI's coordinates. Reports come in screen pixels, and each
+/// answers whether the GUI takes it: a press on one of its windows, and all that follows until the release.
+/// </summary>
 internal sealed class GuiPointer
 {
-    private bool m_held;
+    private Vector2 m_pressedAt;
+    private Vector2 m_dragged;
+    private bool m_released;
 
-    public Vector2 Position { get; private set; }
+    /// <summary>The windows of the last pass.</summary>
+    public List<Rect> Windows { get; } = [];
 
-    /// <summary>Where the press that is held, or has just ended, began.</summary>
-    public Vector2 PressedAt { get; private set; }
+    public Vector2 Position { get; private set; } = new(float.MinValue);
 
-    public Vector2 Dragged { get; private set; }
+    public float Wheel { get; private set; }
 
-    public float Wheel { get; set; }
+    public bool IsHeld { get; private set; }
 
-    public bool Released { get; private set; }
+    private bool IsOverWindow => Windows.Exists(window => window.Contains(Position));
 
-    public bool IsHeld => m_held;
-
-    public void MoveTo(Vector2 position)
+    public bool Move(Vector2 screen)
     {
-        if (m_held)
-        {
-            Dragged += position - Position;
-        }
-
+        var position = screen with { Y = Screen.Height - screen.Y };
+        m_dragged += IsHeld ? position - Position : Vector2.Zero;
         Position = position;
+        return IsHeld;
     }
 
-    public void Press() => (m_held, PressedAt) = (true, Position);
+    public bool Press(Vector2 screen)
+    {
+        Move(screen);
+        m_pressedAt = Position;
+        return IsHeld = IsOverWindow;
+    }
 
-    public void Release() => (m_held, Released) = (false, m_held);
+    public bool Release(Vector2 screen)
+    {
+        m_released = Move(screen);
+        IsHeld = false;
+        return m_released;
+    }
 
-    public bool Clicked(Rect area) => Released && area.Contains(PressedAt) && area.Contains(Position);
+    public bool Turn(Vector2 screen, float notches)
+    {
+        Move(screen);
+        Wheel += notches;
+        return IsOverWindow;
+    }
 
-    public Vector2 DragFrom(Rect area) => area.Contains(PressedAt) ? Dragged : Vector2.Zero;
+    public bool Clicked(Rect area) => m_released && area.Contains(m_pressedAt) && area.Contains(Position);
+
+    public Vector2 DragFrom(Rect area) => area.Contains(m_pressedAt) ? m_dragged : Vector2.Zero;
 
     /// <summary>Keeps the press on the spot that was grabbed, when that spot moves with the pointer.</summary>
-    public void CarryPress(Vector2 by) => PressedAt += by;
+    public void CarryPress(Vector2 by) => m_pressedAt += by;
 
-    public void EndPass() => (Dragged, Wheel, Released) = (Vector2.Zero, 0, false);
+    public void EndPass() => (m_dragged, Wheel, m_released) = (Vector2.Zero, 0, false);
 }
