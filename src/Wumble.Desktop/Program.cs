@@ -2,5 +2,72 @@ namespace Wumble.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    [STAThread]
+    private static int Main(string[] args)
+    {
+        try
+        {
+            if (LaunchOptions.Parse(args) is { } options)
+            {
+                Play(options);
+            }
+
+            return 0;
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        if (!Fonts.HasChinese)
+        {
+            throw new StartupException("There is no Chinese font: install one, such as Debian's fonts-noto-cjk.");
+        }
+
+        using var onlyCopy = LockDataFolder(options.DataFolder);
+        using var run = new Run(StartScene.DescribeApp(options.DataFolder), TimeProvider.System, new Random());
+        Log.Received += Report;
+        using var window = new GameWindow(options.Size);
+        using var speaker = new Speaker(AudioMixer.Current);
+        run.Provide<IClipboard>(new SystemClipboard());
+        run.Provide<IUrlOpener>(new SystemBrowser());
+
+        StartScene.Load(options.Settings);
+        try
+        {
+            new FrameLoop(run, window).RunUntil(() => signals.Received);
+        }
+        finally
+        {
+            run.Pause(true);
+            run.Quit();
+        }
+    }
+
+    private static DataFolderLock LockDataFolder(string folder)
+    {
+        try
+        {
+            return DataFolderLock.TryAcquire(folder) ?? throw new StartupException(
+                $"Wumble is already running on {folder}: close it first, or choose another --data-dir.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Wumble cannot write to {folder}: choose another folder with --data-dir.");
+        }
+    }
+
+    private static void Report(LogEntry entry)
+    {
+        if (entry.Kind != LogKind.Log)
+        {
+            Console.Error.WriteLine(
+                entry.Kind == LogKind.Exception ? entry.StackTrace : $"{entry.Kind}: {entry.Message}");
+        }
+    }
 }

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Wumble.Desktop;
+
+/// <summary>Reads the window's events, steps the game and draws it, once for each refresh of the display.</summary>
+internal sealed class FrameLoop(Run run, GameWindow window)
+{
+    private const float UnseenFrameRate = 12;
+
+    /// <summary>A longer hold-up is not made up for, so that animations do not jump to their ends.</summary>
+    private const float LongestFrame = 0.33f;
+
+    /// <summary>Waking a little early leaves the exact pace to the display, where presenting waits for it.</summary>
+    private static readonly TimeSpan g_sleepMargin = TimeSpan.FromMilliseconds(0.5);
+
+    private readonly WindowInput m_input = new(run, window);
+    private Letterbox m_letterbox = new(Screen.Size, window.PixelSize);
+
+    public void RunUntil(Func<bool> interrupted)
+    {
+        long previous = Stopwatch.GetTimestamp();
+        while (!m_input.CloseRequested && !run.QuitRequested && !interrupted())
+        {
+            long start = Stopwatch.GetTimestamp();
+            FollowWindowSize();
+            m_input.BeforeFrame(m_letterbox);
+            run.Step(Math.Min((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds, LongestFrame));
+            m_input.AfterFrame(m_letterbox);
+
+            bool seen = !window.IsOutOfSight;
+            if (seen)
+            {
+                m_letterbox.Draw(window.Surface.BeginFrame(m_letterbox.Window), Renderer.Draw);
+                window.Surface.Present();
+            }
+
+            SleepOutFrame(start, seen ? window.RefreshRate : UnseenFrameRate);
+            previous = start;
+        }
+
+        m_letterbox.Dispose();
+    }
+
+    private static void SleepOutFrame(long start, float frameRate)
+    {
+        var left = TimeSpan.FromSeconds(1 / frameRate) - Stopwatch.GetElapsedTime(start) - g_sleepMargin;
+        if (left > TimeSpan.Zero)
+        {
+            SDL_DelayNS((ulong)left.TotalNanoseconds);
+        }
+    }
+
+    private void FollowWindowSize()
+    {
+        if (window.PixelSize != m_letterbox.Window)
+        {
+            m_letterbox.Dispose();
+            m_letterbox = new Letterbox(Screen.Size, window.PixelSize);
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Wumble.Desktop;
+
+/// <summary>Draws straight into the window's OpenGL back buffer.</summary>
+internal sealed unsafe class GlSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+
+    private readonly SDL_Window* m_window;
+    private readonly SDL_GLContextState* m_gl;
+    private readonly GRContext m_skia;
+    private SKSurface? m_surface;
+    private SKSizeI m_size;
+
+    private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
+    {
+        m_window = window;
+        m_gl = gl;
+        m_skia = skia;
+    }
+
+    /// <summary>Asks for the buffers that Skia needs; call before the window is made.</summary>
+    public static void RequestBuffers()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        if (OperatingSystem.IsMacOS())
+        {
+            // Anything newer than OpenGL 2.1 comes only as a core profile there.
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        }
+    }
+
+    /// <summary>Null when the driver offers no OpenGL that Skia can use.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl == null)
+        {
+            return null;
+        }
+
+        using var functions = GRGlInterface.Create(FindFunction);
+        if (functions == null || GRContext.CreateGl(functions) is not { } skia)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        return new GlSurface(window, gl, skia);
+    }
+
+    public SKCanvas BeginFrame(SKSizeI size)
+    {
+        if (m_surface == null || size != m_size)
+        {
+            m_surface?.Dispose();
+            var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
+            m_surface = SKSurface.Create(m_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            m_size = size;
+        }
+
+        return m_surface.Canvas;
+    }
+
+    public void Present()
+    {
+        m_skia.Flush();
+        SDL_GL_SwapWindow(m_window);
+    }
+
+    public void Dispose()
+    {
+        m_surface?.Dispose();
+        m_skia.AbandonContext(releaseResources: true);
+        m_skia.Dispose();
+        SDL_GL_DestroyContext(m_gl);
+    }
+
+    // GLX answers every name with an address, EGL's too, and Skia crashes when it calls those.
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}
