@@ -1,6 +1,15 @@
+using System.CommandLine;
+
 namespace Wumble.Playtest;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Plays the game without a window.")
+        {
+            new ShotsVerb(),
+        };
+        return root.Parse(args).Invoke();
+    }
 }

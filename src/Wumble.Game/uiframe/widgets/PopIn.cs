@@ -18,6 +18,8 @@ public sealed class PopIn : Component
 
     public float Duration { get; set; } = 0.24f;
 
+    public bool IsPlaying => m_tween is { IsDone: false };
+
     protected override void OnCreate()
     {
         m_restingScale = Transform.LocalScale;

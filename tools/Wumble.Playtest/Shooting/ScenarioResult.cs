@@ -1,0 +1,3 @@
+namespace Wumble.Playtest;
+
+internal sealed record ScenarioResult(List<string> Files, List<string> Faults);
