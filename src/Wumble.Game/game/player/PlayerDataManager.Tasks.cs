@@ -13,13 +13,13 @@ public sealed partial class PlayerDataManager
 
     public List<TaskData> GetTaskList() => Data.GetTaskDatas();
 
-    /// <summary>Sets the progress of the current task, which callers pass. It marks nothing for saving.</summary>
+    /// <summary>Sets the progress of a task and of its entry in the record. It marks nothing for saving.</summary>
     public void UpdateTaskProgress(TaskData taskData, int progress)
     {
         if (FindTask(taskData.ID) is { } saved)
         {
             saved.CurrentProgress = progress;
-            CurrentTaskData.CurrentProgress = progress;
+            taskData.CurrentProgress = progress;
         }
     }
 
