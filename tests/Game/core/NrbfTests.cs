@@ -131,14 +131,14 @@ public sealed class NrbfTests
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    private static byte[] WriteWithPlatform(object graph)
+    internal static byte[] WriteWithPlatform(object graph)
     {
         using var stream = new MemoryStream();
         new BinaryFormatter().Serialize(stream, graph);
         return stream.ToArray();
     }
 
-    private static T ReadWithPlatform<T>(byte[] bytes) =>
+    internal static T ReadWithPlatform<T>(byte[] bytes) =>
         (T)new BinaryFormatter { Binder = new SimpleNames(typeof(T)) }.Deserialize(new MemoryStream(bytes));
 
     [Serializable]

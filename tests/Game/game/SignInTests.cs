@@ -23,7 +23,8 @@ public sealed class SignInTests
         game.Pass(hoursLater * Hour);
 
         Assert.Equal((refusal == "", refusal), (SignIn.CheckCanShowSign(out string error), error));
-        Assert.Equal([(true, false), (false, refusal == "")], SignIn.GetSignDataList().Select(d => (d.HasGen, d.CanGen)));
+        Assert.Equal(
+            [(true, false), (false, refusal == "")], SignIn.GetSignDataList().Select(day => (day.HasGen, day.CanGen)));
     }
 
     [Fact]
