@@ -33,7 +33,7 @@ public sealed class CellList<T>(Transform parent) : IReadOnlyList<T>
 
             var cell = (T)ResourceLoader.GetUIPageDic(instance)!;
             ExtendTool.UnitTransform(instance.Transform, parent);
-            UITools.ChangeLayer(instance, parent.Object.Layer);
+            instance.ChangeLayer(parent.Object.Layer);
             m_cells.Add(cell);
             setUp(cell, index);
         });

@@ -1,6 +1,6 @@
 namespace Wumble.Game;
 
-/// <summary>Puts pictures on images. When a picture cannot be found, the image keeps the one it has.</summary>
+/// <summary>Puts pictures on images. A picture that cannot be found is logged, and the old one stays.</summary>
 public static class Pictures
 {
     /// <param name="image">Where the picture goes.</param>

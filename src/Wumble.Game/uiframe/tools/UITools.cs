@@ -40,13 +40,7 @@ public static partial class UITools
         return towards.Length() > SamePlace && Vector3.Dot(trans.Forward, towards) > 0;
     }
 
-    public static void ChangeLayer(SceneObject obj, int Layer)
-    {
-        foreach (var node in obj.Transform.SelfAndDescendants())
-        {
-            node.Object.Layer = Layer;
-        }
-    }
+    public static void ChangeLayer(SceneObject obj, int Layer) => obj.ChangeLayer(Layer);
 
     /// <summary>Calls a public static generic method of <typeparamref name="T"/> for <paramref name="t"/>.</summary>
     public static void ReflectRunStaticPageFunc<T>(T? obj, string methodName, Type t, object?[]? data)

@@ -35,7 +35,7 @@ public sealed class ScreenHelperTests : IDisposable
         var image = m_page.FindComponent<Image>("Mask/Plate")!;
         image.ShowSprite("Kit/card");
         image.ShowArt(1011);
-        image.ShowArt(artId: -1);
+        m_game.ExpectError("find bundle none", () => image.ShowArt(artId: -1));
 
         Assert.StartsWith("Food/", image.Sprite!.Name);
     }
