@@ -5,7 +5,8 @@ public sealed class MaterialTests
     [Fact]
     public void ValuesThatAFileLeavesOutAreTheShaders()
     {
-        var material = Material.Parse("Glow", "// Gold.\r\nshader = UIFrame/OutLight\r\n\r\n_LightColor = #ff0", "Glow.mat");
+        var material = Material.Parse(
+            "Glow", "// Gold.\r\nshader = UIFrame/OutLight\r\n\r\n_LightColor = #ff0", "Glow.mat");
 
         Assert.Equal("UIFrame/OutLight", material.Shader.Name);
         Assert.Equal(new Color(1, 1, 0), material.GetColor("_LightColor"));

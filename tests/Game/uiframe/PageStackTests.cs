@@ -122,7 +122,8 @@ public sealed class PageStackTests : IDisposable
         Of<A>().RegisterButtonClickEvent("Nothing", m_stage.Note("click"));
         Of<A>().RegisterToggleClickEvent("Btn", _ => { });
 
-        m_stage.ExpectErrors("未能加载Probe", "UIPageManager:已经初始化过了", "btn:Nothing not found", "toggle:Btn not found");
+        m_stage.ExpectErrors(
+            "未能加载Probe", "UIPageManager:已经初始化过了", "btn:Nothing not found", "toggle:Btn not found");
         m_stage.Expect();
         Assert.Same(Of<A>(), UIPageManager.CurrentPage);
     }

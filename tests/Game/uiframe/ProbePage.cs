@@ -1,6 +1,6 @@
 namespace Wumble.Tests;
 
-/// <summary>A page that notes its lifecycle calls and clicks. The nested classes are the pages that tests show.</summary>
+/// <summary>A page that notes its lifecycle calls and clicks. Tests show the nested classes.</summary>
 internal abstract class ProbePage : UIPage
 {
     public override string PrefabPath => "Probe";

@@ -10,7 +10,8 @@ public sealed class SmallWidgetTests : IDisposable
     [Fact]
     public void AButtonReturnsToItsTemplatesScaleHoweverItIsPressed()
     {
-        var button = m_stage.Build("""<Button size="200" scale="-0.5 2"><Component type="ButtonScaleTool" /></Button>""");
+        var button = m_stage.Build(
+            """<Button size="200" scale="-0.5 2"><Component type="ButtonScaleTool" /></Button>""");
         var resting = new Vector3(-0.5f, 2, 1);
         for (int i = 0; i < 10; i++)
         {
@@ -64,7 +65,8 @@ public sealed class SmallWidgetTests : IDisposable
     [Fact]
     public void TheSafeAreaTakesItsLeftInsetOffBothSides()
     {
-        using var run = new Run(new AppInfo("", "") { SafeArea = new Rect(54, 0, 900, 1800) }, TimeProvider.System, new());
+        var app = new AppInfo("", "") { SafeArea = new Rect(54, 0, 900, 1800) };
+        using var run = new Run(app, TimeProvider.System, new Random(1));
         var screen = new SceneObject("Screen").Transform;
         screen.Size = Screen.Size;
         var panel = new SceneObject("Panel", screen).Add<UISafeArea>().Transform;

@@ -101,7 +101,7 @@ public sealed class UIToolsTests : IDisposable
     [Fact]
     public void GeometryFollowsAnchorsAndThePicturesShape()
     {
-        var node = m_stage.Build("""<Node stretch="x" anchor="top" pivot="0.25 1" size="0 40" pos="7 9" />""").Transform;
+        var node = m_stage.Build("""<Node stretch="x" anchor="top" pivot="0.25 1" pos="7 9" />""").Transform;
         Assert.Equal(new Vector2(370, -760), UITools.LocalPositinToAnchorPosition(node, new Vector2(100, 200)));
 
         m_image.Sprite = new Sprite(new Vector2(100, 50), WhitePixel);

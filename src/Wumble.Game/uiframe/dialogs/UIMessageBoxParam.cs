@@ -63,8 +63,8 @@ public sealed class UIMessageBoxParam
         string title, string content, string okBtnText, string cancelBtnText, string thirdBtnText,
         Action<object?[]?>? okBtnCallBack, Action<object?[]?>? cancelBtnCallBack, Action<object?[]?>? thirdBtnCallBack,
         UIAnimationParam? openAni, UIAnimationParam? closeAni, object?[]? param)
-        : this(title, content, null, okBtnText, cancelBtnText, thirdBtnText, okBtnCallBack, cancelBtnCallBack, thirdBtnCallBack,
-            openAni, closeAni, param)
+        : this(title, content, null, okBtnText, cancelBtnText, thirdBtnText, okBtnCallBack, cancelBtnCallBack,
+            thirdBtnCallBack, openAni, closeAni, param)
     {
     }
 
@@ -72,8 +72,8 @@ public sealed class UIMessageBoxParam
         string title, Sprite? image, string okBtnText, string cancelBtnText, string thirdBtnText,
         Action<object?[]?>? okBtnCallBack, Action<object?[]?>? cancelBtnCallBack, Action<object?[]?>? thirdBtnCallBack,
         UIAnimationParam? openAni, UIAnimationParam? closeAni, object?[]? param)
-        : this(title, "", image, okBtnText, cancelBtnText, thirdBtnText, okBtnCallBack, cancelBtnCallBack, thirdBtnCallBack,
-            openAni, closeAni, param)
+        : this(title, "", image, okBtnText, cancelBtnText, thirdBtnText, okBtnCallBack, cancelBtnCallBack,
+            thirdBtnCallBack, openAni, closeAni, param)
     {
     }
 

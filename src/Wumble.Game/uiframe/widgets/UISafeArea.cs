@@ -1,6 +1,6 @@
 namespace Wumble.Game;
 
-/// <summary>Fills its parent, less the safe area's left inset on both sides. It fits once, when it is created.</summary>
+/// <summary>Fills its parent, less the safe area's left inset on both sides. It fits only once.</summary>
 public sealed class UISafeArea : Component
 {
     protected override void OnCreate()
