@@ -1,10 +1,9 @@
 using QuorvaneHotUpdate;
-using VexBroltProtocol;
 
 namespace Wumble.Services;
 
 /// <summary>The scene that the game starts from, the same for the desktop program and the playtest driver.</summary>
-public static class StartScene
+public static partial class StartScene
 {
     public const string Name = "Start";
 
@@ -27,9 +26,8 @@ public static class StartScene
         RSAKeyDefine.PublicKey = settings.Update.PublicKey;
         RSAKeyDefine.PrivateKey = settings.Update.PrivateKey;
 
-        new SceneObject(nameof(VexBroltSDKManager)).Add<VexBroltSDKManager>();
-        new SceneObject(nameof(ThirdPartADSManager)).Add<ThirdPartADSManager>();
-        new SceneObject(nameof(GameInit)).Attach(new GameInit
+        AddOnlineClients(settings.Online);
+        GameInit entry = new SceneObject(nameof(GameInit)).Attach(new GameInit
         {
             IsDebugMode = settings.IsDebugMode,
             UmengAppKey = settings.UmengAppKey,
@@ -38,5 +36,6 @@ public static class StartScene
             WXAPPID = settings.WxAppId,
             TapClientID = settings.TapClientId,
         });
+        ProvideStandIns(settings.Online, entry);
     }
 }

@@ -31,6 +31,8 @@ public sealed record StartSettings
 
     public string? TapClientId { get; init; }
 
+    public OnlineSettings Online { get; init; } = new();
+
     public UpdateSettings Update { get; init; } = new();
 
     /// <exception cref="FormatException">The text is malformed, or names a setting that does not exist.</exception>

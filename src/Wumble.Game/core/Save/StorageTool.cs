@@ -35,6 +35,15 @@ public static class StorageTool
         }
     }
 
+    /// <summary>Writes the record before it returns, and says whether that worked.</summary>
+    public static bool TrySaveNow<T>(T model)
+        where T : class
+    {
+        SaveClassToLocal(model);
+        Flush();
+        return Writer.FailuresInARow == 0;
+    }
+
     /// <summary>
     /// Replaces the model with the saved record. An unreadable save is set aside and the backup tried; when there is
     /// nothing to read, the model stays as it is.
