@@ -9,9 +9,6 @@ namespace Wumble.Tests;
 
 public sealed class NrbfTests
 {
-    static NrbfTests() =>
-        AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
-
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]
