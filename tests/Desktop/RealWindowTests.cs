@@ -1,0 +1,52 @@
+namespace Wumble.Tests;
+
+public sealed class RealWindowTests
+{
+    private const int ConsoleAccent = 0x1c9485;
+
+    public RealWindowTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb and xdotool.");
+
+    /// <summary>The window is wider than the game, so a click lands only if the letterbox is accounted for.</summary>
+    [Theory]
+    [InlineData("libGL.so.1")]
+    [InlineData("no-such-driver")]
+    public void AClickChangesThePictureAndSigtermSaves(string openGl)
+    {
+        using var display = new VirtualDisplay(940, 960);
+        using var game = new RealProgram("--size 940x960", ("DISPLAY", display.Name), ("SDL_OPENGL_LIBRARY", openGl));
+        string save = Path.Combine(game.DataFolder, "PlayerData.data");
+        bool ConsoleIsShown() => display.PixelAt(230, 20) == ConsoleAccent;
+        bool CollapseIsTicked() => display.PixelAt(630, 926) == ConsoleAccent;
+        game.WaitUntil(() => File.Exists(save), "the start-up");
+
+        display.Do("mousemove 470 480 search --name Wumble windowfocus --sync key F4");
+        game.WaitUntil(ConsoleIsShown, "the console");
+        Assert.False(CollapseIsTicked());
+        display.Do("mousemove 680 926 click 1 mousemove 470 480");
+        game.WaitUntil(() => CollapseIsTicked() && display.PixelAt(720, 912) != ConsoleAccent, "the tick");
+
+        File.Delete(save);
+        game.Terminate();
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.True(File.Exists(save));
+    }
+
+    [Theory]
+    [InlineData("--size 540x960", "DISPLAY", "no display")]
+    [InlineData("--size 540x960", "FONTCONFIG_FILE", "no Chinese font")]
+    [InlineData("--size huge", "DISPLAY", "--size takes WxH")]
+    [InlineData("--fast", "DISPLAY", "Try --help")]
+    [InlineData("--settings /dev/null", "DISPLAY", "Mend the settings file")]
+    public void WhatKeepsItFromStartingIsSaidInOneLine(string options, string brokenVariable, string advice)
+    {
+        string noFonts = Path.GetTempFileName();
+        File.WriteAllText(noFonts, "<fontconfig />");
+        using var game = new RealProgram(options, (brokenVariable, noFonts));
+
+        var (code, errors) = game.WaitForExit();
+        File.Delete(noFonts);
+
+        Assert.Equal(1, code);
+        Assert.Contains(advice, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+}
