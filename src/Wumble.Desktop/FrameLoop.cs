@@ -14,7 +14,6 @@ internal sealed class FrameLoop(Run run, GameWindow window)
     private static readonly TimeSpan g_sleepMargin = TimeSpan.FromMilliseconds(0.5);
 
     private readonly WindowInput m_input = new(run, window);
-    private Letterbox m_letterbox = new(Screen.Size, window.PixelSize);
 
     public void RunUntil(Func<bool> interrupted)
     {
@@ -22,23 +21,19 @@ internal sealed class FrameLoop(Run run, GameWindow window)
         while (!m_input.CloseRequested && !run.QuitRequested && !interrupted())
         {
             long start = Stopwatch.GetTimestamp();
-            FollowWindowSize();
-            m_input.BeforeFrame(m_letterbox);
+            m_input.BeforeFrame();
             run.Step(Math.Min((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds, LongestFrame));
-            m_input.AfterFrame(m_letterbox);
+            m_input.AfterFrame();
 
             bool seen = !window.IsOutOfSight;
             if (seen)
             {
-                m_letterbox.Draw(window.Surface.BeginFrame(m_letterbox.Window), Renderer.Draw);
-                window.Surface.Present();
+                window.Show(Renderer.Draw);
             }
 
             SleepOutFrame(start, seen ? window.RefreshRate : UnseenFrameRate);
             previous = start;
         }
-
-        m_letterbox.Dispose();
     }
 
     private static void SleepOutFrame(long start, float frameRate)
@@ -47,15 +42,6 @@ internal sealed class FrameLoop(Run run, GameWindow window)
         if (left > TimeSpan.Zero)
         {
             SDL_DelayNS((ulong)left.TotalNanoseconds);
-        }
-    }
-
-    private void FollowWindowSize()
-    {
-        if (window.PixelSize != m_letterbox.Window)
-        {
-            m_letterbox.Dispose();
-            m_letterbox = new Letterbox(Screen.Size, window.PixelSize);
         }
     }
 }

@@ -13,6 +13,9 @@ internal sealed unsafe class GameWindow : IDisposable
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
+    private readonly IWindowSurface m_surface;
+    private Letterbox? m_letterbox;
+
     /// <param name="size">The window's size, or null for a portrait window that fits the display.</param>
     public GameWindow(SKSizeI? size)
     {
@@ -23,13 +26,13 @@ internal sealed unsafe class GameWindow : IDisposable
         Handle = SDL_CreateWindow(Title, width, height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle != null && GlSurface.TryCreate(Handle) is { } gl)
         {
-            Surface = gl;
+            m_surface = gl;
         }
         else
         {
             SDL_DestroyWindow(Handle);
             Handle = SDL_CreateWindow(Title, width, height, Style);
-            Surface = Handle != null
+            m_surface = Handle != null
                 ? new CpuSurface(Handle)
                 : throw new StartupException($"The window did not open ({SDL_GetError()}): try another --size.");
         }
@@ -41,15 +44,21 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public SDL_Window* Handle { get; }
 
-    public IWindowSurface Surface { get; }
-
-    public SKSizeI PixelSize
+    /// <summary>How the game's screen fits the window as it is at this moment.</summary>
+    public Letterbox Letterbox
     {
         get
         {
             int width, height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
-            return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+            var size = new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+            if (m_letterbox?.Window != size)
+            {
+                m_letterbox?.Dispose();
+                m_letterbox = new Letterbox(Screen.Size, size);
+            }
+
+            return m_letterbox;
         }
     }
 
@@ -69,9 +78,18 @@ internal sealed unsafe class GameWindow : IDisposable
     public bool IsOutOfSight => HasAny(
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
 
+    /// <summary>Shows what <paramref name="drawScreen"/> draws in design pixels.</summary>
+    public void Show(Action<SKCanvas> drawScreen)
+    {
+        var letterbox = Letterbox;
+        letterbox.Draw(m_surface.BeginFrame(letterbox.Window), drawScreen);
+        m_surface.Present();
+    }
+
     public void Dispose()
     {
-        Surface.Dispose();
+        m_letterbox?.Dispose();
+        m_surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }

@@ -14,6 +14,12 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker(AudioMixer mixer)
     {
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            // Without a sound card ALSA would only fill the terminal with complaints.
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
+
         m_mixer = new GCHandle<AudioMixer>(mixer);
         m_stream = Open();
         if (m_stream == null)

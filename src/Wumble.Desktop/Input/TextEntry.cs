@@ -29,7 +29,7 @@ internal sealed unsafe class TextEntry(GameWindow window)
     }
 
     /// <summary>Runs the input method only while a field has the focus, with its list beside that field.</summary>
-    public void FollowFocus(Letterbox letterbox)
+    public void FollowFocus()
     {
         if (InputField.Focused != m_field)
         {
@@ -44,8 +44,8 @@ internal sealed unsafe class TextEntry(GameWindow window)
 
         if (Input.TextArea is { } area)
         {
-            var topLeft = letterbox.ToWindow(new Vector2(area.X, area.Max.Y)) / window.PixelDensity;
-            var bottomRight = letterbox.ToWindow(new Vector2(area.Max.X, area.Y)) / window.PixelDensity;
+            var topLeft = window.Letterbox.ToWindow(new Vector2(area.X, area.Max.Y)) / window.PixelDensity;
+            var bottomRight = window.Letterbox.ToWindow(new Vector2(area.Max.X, area.Y)) / window.PixelDensity;
             Place(Rect.FromCorners(topLeft, bottomRight));
         }
     }

@@ -8,19 +8,19 @@ internal sealed unsafe class WindowInput(Run run, GameWindow window)
 
     public bool CloseRequested { get; private set; }
 
-    public void BeforeFrame(Letterbox letterbox)
+    public void BeforeFrame()
     {
         Input.TouchCount = m_fingerDown ? 1 : 0;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            Handle(next, letterbox);
+            Handle(next);
         }
     }
 
-    public void AfterFrame(Letterbox letterbox) => m_text.FollowFocus(letterbox);
+    public void AfterFrame() => m_text.FollowFocus();
 
-    private void Handle(in SDL_Event happened, Letterbox letterbox)
+    private void Handle(in SDL_Event happened)
     {
         switch ((SDL_EventType)happened.type)
         {
@@ -61,7 +61,7 @@ internal sealed unsafe class WindowInput(Run run, GameWindow window)
                 m_text.Commit(happened.text.GetText() ?? "");
                 break;
         }
-
-        Vector2 ToScreen(float x, float y) => letterbox.ToScreen(new Vector2(x, y) * window.PixelDensity);
     }
+
+    private Vector2 ToScreen(float x, float y) => window.Letterbox.ToScreen(new Vector2(x, y) * window.PixelDensity);
 }
