@@ -22,6 +22,8 @@ public sealed partial class CPData
 
     public TextDataDesc Descs => Tables.GetTextDataDesc(Character.Discribe);
 
+    public CPSKillGroup? CurrentSkills => FindGroup(_Stage, _Level);
+
     public int StoryCount { get => _StoryCount; set => _StoryCount = value; }
 
     /// <summary>Builds the skill groups and the story list, once per object.</summary>
@@ -45,7 +47,7 @@ public sealed partial class CPData
 
     public void CalcSkills(out CPSKillGroup? currentSkills, out CPSKillGroup? nextSkills)
     {
-        currentSkills = FindGroup(_Stage, _Level);
+        currentSkills = CurrentSkills;
         nextSkills = (_Stage, _Level) switch
         {
             ( <= LastStage, < LastLevel) => FindGroup(_Stage, _Level + 1),
