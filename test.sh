@@ -15,7 +15,7 @@ dotnet build -v quiet
 results=artifacts/test-results.xml
 rm -f "$results"
 status=0
-dotnet run --project tests --no-build -- -noLogo -xml "$results" "$@" || status=$?
+dotnet run --project tests --no-build -- -noLogo -noColor -result-xml "$results" "$@" || status=$?
 
 count() { grep -o "<test [^>]*result=\"$1\"" "$results" | wc -l | tr -d ' '; }
 [ -f "$results" ] || { echo "The tests did not run to their end." >&2; exit 1; }
