@@ -1,0 +1,128 @@
+namespace Wumble.Game;
+
+// The play buttons, and the automatic mode that a long press starts.
+public sealed partial class UIMainUI
+{
+    private const float SecondsBetweenBreaks = 0.5f;
+
+    private Button m_PlayButton = null!;
+    private LongPressButton m_LongPlayBtn = null!;
+    private SceneObject m_longPlayCaption = null!;
+    private SceneObject m_StopBtn = null!;
+    private SkeletonGraphic m_LongPressedEffect_SkeletonGraphic = null!;
+
+    /// <summary>Whether automatic mode is running.</summary>
+    private bool m_isLongClickBreakBamboo;
+
+    private Tween? m_nextBreak;
+
+    private static bool CanStartAutomaticMode => Player.IsUnLockAutoBreak && WaitingDish is null;
+
+    /// <summary>Gives the plain play button this picture, and the pressed look of a spell.</summary>
+    public void FreeLongSprite(Sprite sprite)
+    {
+        m_PlayButton.Object.Get<Image>()!.Sprite = sprite;
+        ButtonLook.PlainInSpell.ShowPressedOn(m_PlayButton);
+    }
+
+    /// <summary>What the Stop button does. A break in progress goes on, but none follows it.</summary>
+    public void StopAutomaticMode()
+    {
+        HaltAutomaticMode();
+        ShowStopButton(false);
+    }
+
+    private void BindPlayButtons()
+    {
+        m_PlayButton = Find<Button>(Bottom + "PlayButton");
+        m_LongPlayBtn = Find<LongPressButton>(Bottom + "LongPressedPlayButton");
+        m_longPlayCaption = Find(Bottom + "LongPressedPlayButton/Caption");
+        m_StopBtn = Find(Bottom + "StopBtn");
+        m_LongPressedEffect_SkeletonGraphic = Find<SkeletonGraphic>(Bottom + "LongPressedEffect");
+        m_PlayButton.OnClick.SetListener(OnBreakBamboo);
+        m_LongPlayBtn.OnClick.SetListener(OnBreakBamboo);
+        m_LongPlayBtn.OnLongPress.SetListener(OnLongPressClick);
+        m_LongPlayBtn.OnMouseUpTime.SetListener(HaltAutomaticMode);
+        RegisterButtonClickEvent(Bottom + "StopBtn", StopAutomaticMode);
+    }
+
+    private void ShowPlayButtons(bool spellJustDrawn = false)
+    {
+        m_PlayButton.Object.SetActive(!Player.IsUnLockAutoBreak);
+        m_LongPlayBtn.Object.SetActive(Player.IsUnLockAutoBreak);
+        (IsSpellRunning ? ButtonLook.PlainInSpell : ButtonLook.Plain).ShowOn(m_PlayButton);
+        ButtonLook.ForLongPress(m_isLongClickBreakBamboo, IsSpellRunning, spellJustDrawn).ShowOn(m_LongPlayBtn);
+        ShowMultiplier();
+    }
+
+    /// <summary>The Stop button lies over the play button, in place of its caption.</summary>
+    private void ShowStopButton(bool shown)
+    {
+        m_StopBtn.SetActive(shown);
+        m_longPlayCaption.SetActive(!shown);
+        m_MultiplicityBtn.Interactable = !shown;
+    }
+
+    private void OnBreakBamboo()
+    {
+        if (!m_isLongClickBreakBamboo)
+        {
+            BreakBamboo();
+        }
+    }
+
+    private void OnAutoBreakBambooSkill()
+    {
+        Player.IsUnLockAutoBreak = true;
+        ShowPlayButtons();
+    }
+
+    private void OnLongPressClick()
+    {
+        if (CanStartAutomaticMode && !m_isLongClickBreakBamboo && m_afterBreak is null)
+        {
+            m_isLongClickBreakBamboo = true;
+            ShowStopButton(true);
+            ShowPlayButtons();
+            BreakBamboo();
+        }
+    }
+
+    /// <summary>Every long-press button of the game raises this event, so the mode tells whether it was ours.</summary>
+    private void OnAutoEffect()
+    {
+        if (m_isLongClickBreakBamboo)
+        {
+            m_LongPressedEffect_SkeletonGraphic.PlayOnce("beifen/idle");
+        }
+    }
+
+    /// <summary>Ends the mode, and leaves the Stop button for the player to acknowledge that with.</summary>
+    private void HaltAutomaticMode()
+    {
+        m_isLongClickBreakBamboo = false;
+        m_nextBreak?.Kill();
+        ShowPlayButtons();
+    }
+
+    private void OnAutoBreakBamboo()
+    {
+        if (m_isLongClickBreakBamboo && WaitingDish is null && m_nextBreak is not { IsDone: false })
+        {
+            m_nextBreak = Delay(SecondsBetweenBreaks, BreakBamboo);
+        }
+    }
+
+    /// <summary>After a break. A dish that is still waiting is one whose panel the player has closed.</summary>
+    private void ContinueAutomaticMode()
+    {
+        if (WaitingDish is null)
+        {
+            OnAutoBreakBamboo();
+        }
+        else
+        {
+            StopAutomaticMode();
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace Wumble.Game;
+
+// The coin and mileage totals, and the changes that pop up beside them.
+public sealed partial class UIMainUI
+{
+    private Label m_goldNum = null!;
+    private Label m_mileageNum = null!;
+    private Transform m_goldIcon = null!;
+    private Transform m_mileageIcon = null!;
+    private ChangePopup m_goldChange = null!;
+    private ChangePopup m_mileageChange = null!;
+
+    public void InitPlayerInfoShow()
+    {
+        m_levelNum.Text = Number(Player.RoleLevel);
+        m_mileageNum.Text = Number(Player.Mileage);
+        ShowCoins();
+    }
+
+    private static void ReportCoinChange(int change)
+    {
+        ThirdPartReportManager.Event("Cash_reason");
+        ThirdPartReportManager.Event("Cash_name", "Coin");
+        ThirdPartReportManager.Event("Cash_id", ItemIds.Coin);
+        ThirdPartReportManager.Event("Cash_num", change);
+        ThirdPartReportManager.Event("Cash_change_type", change > 0 ? 0 : 1);
+    }
+
+    private void BindCounters()
+    {
+        m_goldNum = Find<Label>(Top + "GoldItem/GoldNum");
+        m_goldIcon = Find<Transform>(Top + "GoldItem/Icon");
+        m_goldChange = new ChangePopup(Find<Label>(Top + "GoldItem/ChangeNum"));
+        m_mileageNum = Find<Label>(Top + "MileageItem/MileageNum");
+        m_mileageIcon = Find<Transform>(Top + "MileageItem/Icon");
+        m_mileageChange = new ChangePopup(Find<Label>(Top + "MileageItem/ChangeNum"));
+    }
+
+    private void ShowCoins()
+    {
+        m_goldNum.Text = Number(Player.Coin);
+        InitSkillData();
+    }
+
+    private void OnCoinUpdate(int change)
+    {
+        if (change > 0)
+        {
+            Tasks.Advance(TaskManager.TaskType.E_EquipResolveToCoin, change);
+        }
+
+        ReportCoinChange(change);
+        m_goldChange.Show(change);
+        m_goldIcon.Bump();
+    }
+
+    private void OnMileageUpdate(int change)
+    {
+        if (change == 0)
+        {
+            m_mileageChange.Hide();
+            return;
+        }
+
+        m_mileageChange.Show(change);
+        m_mileageIcon.Bump();
+        OnTaskShowUpdate();
+        Pages.Close<UIMileageChangePanel>();
+        Pages.Open<UIMileageChangePanel>(change, change > 0);
+    }
+}

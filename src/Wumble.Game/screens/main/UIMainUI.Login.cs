@@ -1,0 +1,78 @@
+namespace Wumble.Game;
+
+// What a login sets off: the day count and its gifts, the sign-in, analytics, and a minor's play-time check.
+public sealed partial class UIMainUI
+{
+    public const int AdultLogin = 0;
+    public const int MinorLogin = 1;
+
+    private const float PlayTimeCheckSeconds = 60;
+
+    private static readonly TimeSpan g_minorsPlayTime = TimeSpan.FromHours(1);
+
+    private int m_LoginType;
+    private float m_underAgeTime;
+
+    private static TimeSpan SinceLogin => TimeSpan.FromTicks(Clock.Now.Ticks - Player.LoginTime).Duration();
+
+    private static void SendLoginMessage()
+    {
+        var lastLogout = new DateTime(Math.Clamp(Player.LoginOutTime, 0, DateTime.MaxValue.Ticks));
+        ThirdPartReportManager.Event("Login-reason");
+        ThirdPartReportManager.Event("Login-grade", Player.RoleLevel);
+        ThirdPartReportManager.Event("Login-add_day", Player.LoginDays);
+        ThirdPartReportManager.Event("Login-left_money", Player.Coin);
+        ThirdPartReportManager.Event(
+            "Login-last_logout_time", TableManager.Format("{0:yyyy-MM-dd HH:mm:ss}", lastLogout));
+        ThirdPartReportManager.Event("Login-mileage", Player.Mileage);
+        ThirdPartReportManager.Event("Login-vitality", Player.SkillCoinLevel);
+    }
+
+    private static void SevenDaysReward() =>
+        SignInManager.GetInstance().RegisterAutoShowSignInData((_, days) => Pages.Open<UISignInPanel>(days));
+
+    /// <summary>Stores the account and the time of this login, and returns the time since the one before.</summary>
+    private TimeSpan RecordLogin(object?[] data)
+    {
+        m_LoginType = (int)data[0]!;
+        Player.UserID = data[1]?.ToString();
+        Player.PlayerPhoneNum = data[2]?.ToString();
+        Player.PlayerPassWord = data[3]?.ToString();
+
+        TimeSpan sinceLastLogin = SinceLogin;
+        Player.LoginTime = Clock.Now.Ticks;
+        SendLoginMessage();
+        return sinceLastLogin;
+    }
+
+    /// <summary>A login counts as a new day only when the one before lies more than 24 hours back.</summary>
+    private void SetPlayerTime(TimeSpan sinceLastLogin)
+    {
+        if (sinceLastLogin > TimeSpan.FromDays(1))
+        {
+            Player.LoginDays++;
+            if (GameConfig.IsOn(ConfigIds.DailyGiftSwitch) && Player.LoginDays > 1)
+            {
+                OpenWithSound<UIDailyRewardPanel>();
+            }
+
+            Player.AdvertismentNum = GameConfig.Int(ConfigIds.AdvertsPerDay) ?? Player.AdvertismentNum;
+        }
+
+        ShowAdvertButton();
+    }
+
+    private void PlayeGameLimlit(float seconds)
+    {
+        if (m_LoginType != MinorLogin || (m_underAgeTime += seconds) < PlayTimeCheckSeconds)
+        {
+            return;
+        }
+
+        m_underAgeTime = 0;
+        if (!MinorsRule.AllowsHour(Clock.Now) || SinceLogin >= g_minorsPlayTime)
+        {
+            Pages.Open<UIAntiAddictionUI>();
+        }
+    }
+}

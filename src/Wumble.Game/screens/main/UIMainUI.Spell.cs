@@ -1,0 +1,95 @@
+namespace Wumble.Game;
+
+// The spell of free energy, which ends when its breaks or its seconds have run out.
+public sealed partial class UIMainUI
+{
+    private SceneObject m_limitTimeTitle = null!;
+    private Countdown m_limitCountdown = null!;
+    private SkeletonGraphic m_PiaodaiEffect_SkeletonGraphic = null!;
+
+    private int? m_spellSeconds;
+
+    /// <summary>Seconds since the spell began. They are not saved, so a restart gives the spell its time again.</summary>
+    private float m_currentLimitTime;
+
+    /// <summary>The free breaks that the spell began with; 0 for one from before a restart.</summary>
+    private int m_cacheLimitEnergy;
+
+    private static bool IsSpellRunning => Player.EnergyState != 0;
+
+    public void PlayerLimitEnergyShow()
+    {
+        m_energyNum.Text = Number(Player.LimitEnergy);
+        m_energySlider.Value = m_cacheLimitEnergy > 0 ? (float)Player.LimitEnergy / m_cacheLimitEnergy : 1;
+    }
+
+    private void BindSpell()
+    {
+        m_limitTimeTitle = Find(Bottom + "Energy/Grid/limitTime");
+        m_limitCountdown = new Countdown(Find<Label>(Bottom + "Energy/Grid/limitTime/energyNum"), "{0}后失效");
+        m_PiaodaiEffect_SkeletonGraphic = Find<SkeletonGraphic>(Top + "PiaodaiEffect");
+    }
+
+    private void InitSpell(long secondsSinceLastLogin)
+    {
+        m_spellSeconds = GameConfig.Int(ConfigIds.FreeEnergySeconds);
+        if (IsSpellRunning && secondsSinceLastLogin >= m_spellSeconds)
+        {
+            EndSpell();
+        }
+
+        ShowSpell();
+    }
+
+    private void StartSpell(int freeBreaks)
+    {
+        Player.EnergyState = 1;
+        Player.LimitEnergy = m_cacheLimitEnergy = freeBreaks;
+        ShowSpell();
+        m_PiaodaiEffect_SkeletonGraphic.Enter("show", "idle");
+        ShowPlayButtons(spellJustDrawn: true);
+    }
+
+    /// <summary>The break that uses up the spell is no longer free.</summary>
+    private void UseFreeBreaks(int count)
+    {
+        if (IsSpellRunning && (Player.LimitEnergy -= count) < 1)
+        {
+            EndSpell();
+        }
+    }
+
+    private void EndSpell()
+    {
+        m_currentLimitTime = 0;
+        Player.LimitEnergy = 0;
+        Player.EnergyState = 0;
+        ShowSpell();
+        ShowPlayButtons();
+    }
+
+    private void ShowSpell()
+    {
+        m_limitTimeTitle.SetActive(IsSpellRunning);
+        m_PiaodaiEffect_SkeletonGraphic.Object.SetActive(IsSpellRunning);
+        m_PiaodaiEffect_SkeletonGraphic.Initialize();
+        m_energySlider.Bar!.ShowSprite(IsSpellRunning ? "Kit/bar_fill_amber" : "Kit/bar_fill_blue");
+        ShowEnergyGauge();
+    }
+
+    private void ShowLimiteEnergy(float seconds)
+    {
+        if (!IsSpellRunning || m_spellSeconds is not { } limit)
+        {
+            return;
+        }
+
+        if ((m_currentLimitTime += seconds) >= limit)
+        {
+            EndSpell();
+            Player.SaveAtOnce();
+        }
+
+        m_limitCountdown.Show(limit - (int)m_currentLimitTime);
+    }
+}
