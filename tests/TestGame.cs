@@ -29,6 +29,23 @@ internal sealed partial class TestGame : GameDriver
         }
     }
 
+    /// <summary>A game on its main screen, with no popup open.</summary>
+    /// <param name="arrange">Shapes the save that the game starts on.</param>
+    /// <param name="nextDraw">What the first break brings; see <see cref="GameDriver.NextDraw"/>.</param>
+    /// <param name="options">How the game is set up.</param>
+    public static TestGame StartLoggedIn(
+        Action<PlayerDataManager>? arrange = null, Draw? nextDraw = null, DriverOptions? options = null)
+    {
+        var game = Start(arrange, options);
+        game.LogIn();
+        if (nextDraw is { } draw)
+        {
+            game.NextDraw(draw);
+        }
+
+        return game;
+    }
+
     /// <summary>From now on, errors whose message contains <paramref name="part"/> do not fail the test.</summary>
     public void AllowError(string part) => m_allowed.Add(part);
 

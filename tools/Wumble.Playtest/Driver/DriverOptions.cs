@@ -12,8 +12,8 @@ public sealed record DriverOptions
 
     public StartSettings Settings { get; init; } = new();
 
-    /// <summary>Makes each run's source of chance from its seed, for a test that must decide a draw.</summary>
-    public Func<int, Random> CreateRandom { get; init; } = seed => new Random(seed);
+    /// <summary>Makes each run's source of chance from its seed. The default lets a test decide its breaks.</summary>
+    public Func<int, Random> CreateRandom { get; init; } = seed => new RiggedRandom(seed);
 
     /// <summary>Called for each run before its first frame: the place to provide a service or plant a file.</summary>
     public Action<Run>? Prepare { get; init; }

@@ -45,6 +45,14 @@ internal abstract class ShotFamily
         return m_game;
     }
 
+    /// <summary>Starts the game and goes on to its main screen, with no popup open.</summary>
+    /// <inheritdoc cref="GameDriver.Launch" path="/param"/>
+    protected GameDriver StartLoggedIn(Action<PlayerDataManager>? arrange = null, DriverOptions? options = null)
+    {
+        Start(arrange, options).LogIn();
+        return Game;
+    }
+
     /// <summary>Writes the screen, once its popups have arrived, and audits it.</summary>
     /// <param name="name">The end of the file's name.</param>
     /// <param name="buttonsBlocked">True for a moment at which the page keeps the pointer away on purpose.</param>

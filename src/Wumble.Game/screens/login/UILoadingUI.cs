@@ -8,6 +8,12 @@ public sealed class UILoadingUI : UIPage
 {
     public override string PrefabPath => "ResBundle/Prefab/LoadingUI";
 
+    public override void RegisterComponents() => RegisterButtonClickEvent("StartBtn", () =>
+    {
+        Close();
+        Pages.Open<UIMainUI>(UIMainUI.AdultLogin, "", "", "");
+    });
+
     public override void Refresh(object?[]? data)
     {
         base.Refresh(data);

@@ -1,0 +1,58 @@
+namespace Wumble.Playtest;
+
+public partial class GameDriver
+{
+    /// <summary>The beginnings of the paths on the main screen.</summary>
+    public const string MainTop = "MainUI/MainPlayTopPoint/", MainBottom = "MainUI/MainPlayBottomPoint/";
+
+    /// <summary>The play button that is on show: the plain one, or the one that takes a long press.</summary>
+    public string PlayButton => MainBottom + (Player.IsUnLockAutoBreak ? "LongPressedPlayButton" : "PlayButton");
+
+    /// <summary>Goes from the title screen to the main screen.</summary>
+    /// <param name="keepPopups">True leaves the sign-in and the daily gift open, if they come up.</param>
+    public UIMainUI LogIn(bool keepPopups = false)
+    {
+        Enter();
+        Pages.Close<UILoadingUI>();
+        var main = Open<UIMainUI>(UIMainUI.AdultLogin, "player", "13800000000", "password");
+        while (!keepPopups && UIPageManager.CurrentPage is { } popup && popup != main)
+        {
+            UIPageManager.ClosePage(popup);
+        }
+
+        return main;
+    }
+
+    /// <summary>Quits, starts again and goes on to the main screen.</summary>
+    public UIMainUI RestartLoggedIn(TimeSpan closedFor = default, bool keepPopups = false)
+    {
+        Restart(closedFor);
+        return LogIn(keepPopups);
+    }
+
+    /// <summary>Decides the next break that is still undecided, at the present multiplier and levels.</summary>
+    /// <param name="draw">What it brings.</param>
+    /// <param name="quality">The quality of its dishes, from 1; the bamboo must be able to give it.</param>
+    /// <param name="part">The slot of its dishes, from 1; the mascot's level must have unlocked it.</param>
+    public void NextDraw(Draw draw, int? quality = null, int? part = null)
+    {
+        var random = Run.Random as RiggedRandom ?? throw Failure("This game has a source of chance of its own.");
+        var tables = TableManager.GetInstance();
+        var bamboo = tables.GetBambooTrainDataDesc(Player.BambooLevel);
+        var parts = tables.GetEquipPartsWeightDescList()!.Where(row => row.WumbleLevel <= Player.RoleLevel)
+            .MaxBy(row => row.WumbleLevel);
+        random.Decide(bamboo.ItemWeight, (int)draw);
+        for (int dish = 0; draw == Draw.Dish && dish < Player.MultiplicityNum; dish++)
+        {
+            random.Decide(bamboo.Weight, quality - 1);
+            random.Decide(parts.PartWeight, part - 1);
+        }
+    }
+
+    /// <summary>Clicks the play button for a break that is decided as by <see cref="NextDraw"/>.</summary>
+    public void Break(Draw draw, int? quality = null, int? part = null)
+    {
+        NextDraw(draw, quality, part);
+        Click(PlayButton);
+    }
+}
