@@ -29,7 +29,7 @@ public sealed partial class UIMainUI
     }
 
     private static void SevenDaysReward() =>
-        SignInManager.GetInstance().RegisterAutoShowSignInData((_, days) => Pages.Open<UISignInPanel>(days));
+        SignInManager.GetInstance().RegisterAutoShowSignInData((_, days) => Pages.Open<PendingPage>(days));
 
     /// <summary>Stores the account and the time of this login, and returns the time since the one before.</summary>
     private TimeSpan RecordLogin(object?[] data)
@@ -53,7 +53,7 @@ public sealed partial class UIMainUI
             Player.LoginDays++;
             if (GameConfig.IsOn(ConfigIds.DailyGiftSwitch) && Player.LoginDays > 1)
             {
-                OpenWithSound<UIDailyRewardPanel>();
+                OpenWithSound<PendingPage>();
             }
 
             Player.AdvertismentNum = GameConfig.Int(ConfigIds.AdvertsPerDay) ?? Player.AdvertismentNum;
@@ -70,9 +70,9 @@ public sealed partial class UIMainUI
         }
 
         m_underAgeTime = 0;
-        if (!MinorsRule.AllowsHour(Clock.Now) || SinceLogin >= g_minorsPlayTime)
+        if (SinceLogin >= g_minorsPlayTime)
         {
-            Pages.Open<UIAntiAddictionUI>();
+            Pages.Open<PendingPage>();
         }
     }
 }

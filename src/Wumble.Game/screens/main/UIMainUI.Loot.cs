@@ -47,7 +47,7 @@ public sealed partial class UIMainUI
         EquipInfo dish = WaitingDish!;
         bool isSingle = dish == Player.CacheEquip;
         m_offeredDish = isSingle ? null : dish;
-        Pages.Open<UIEquipPanel>(dish, m_isLongClickBreakBamboo, isSingle ? SingleDish : MultipleBreakDishes.Count);
+        Pages.Open<PendingPage>(dish, m_isLongClickBreakBamboo, isSingle ? SingleDish : MultipleBreakDishes.Count);
     }
 
     private void OnMultiplicity()

@@ -33,7 +33,7 @@ public sealed partial class UIMainUI
     private static void OnOpenSkillPanel()
     {
         BuffUpdateDesc level = Tables.GetBuffUpdateDesc(Player.SkillCoinLevel);
-        OpenWithSound<UISkillBookPanel>(level, Tables.GetBuffDataDesc(level.BuffID));
+        OpenWithSound<PendingPage>(level, Tables.GetBuffDataDesc(level.BuffID));
     }
 
     private void BindSkills()
@@ -64,7 +64,7 @@ public sealed partial class UIMainUI
         Player.SkillCoinLevel++;
         if (next.BuffID != NoBuff)
         {
-            OpenWithSound<UISkillLevelPanel>();
+            OpenWithSound<PendingPage>();
         }
 
         Tasks.Advance(TaskManager.TaskType.E_OkrNum);
@@ -77,7 +77,7 @@ public sealed partial class UIMainUI
     {
         OnClearMask();
         Sound.PlayClose();
-        Pages.Close<UISkillCoinBuyPanel>();
+        Pages.Close<PendingPage>();
     }
 
     private void OnClearMask()
