@@ -3,23 +3,24 @@ using SkiaSharp;
 
 namespace Wumble.Engine;
 
-/// <summary>A placed text in the form Skia draws fastest: one blob for each colour.</summary>
+/// <summary>A placed text in the form Skia draws fastest: one blob for each look.</summary>
 internal sealed class TextBlobs : IDisposable
 {
     private readonly List<(SKTextBlob Blob, Color? Color)> m_blobs = [];
 
     public TextBlobs(TextLayout layout, Rect box, Vector2 align)
     {
-        var runs = new Dictionary<(SKTypeface Face, Color? Color), (List<ushort> Ids, List<SKPoint> Places)>();
+        var runs = new Dictionary<Look, (List<ushort> Ids, List<SKPoint> Places)>();
         for (int line = 0; line < layout.Lines.Count; line++)
         {
             var pen = layout.LineOrigin(line, box, align);
             for (int i = layout.Lines[line].Start; i < layout.Lines[line].End; i++)
             {
-                var (_, glyph, color) = layout.Letters[i];
-                if (!runs.TryGetValue((glyph.Face, color), out var run))
+                var (rune, glyph, color) = layout.Letters[i];
+                var look = new Look(glyph.Face, color, Heavy: rune.IsAscii);
+                if (!runs.TryGetValue(look, out var run))
                 {
-                    runs[(glyph.Face, color)] = run = ([], []);
+                    runs[look] = run = ([], []);
                 }
 
                 run.Ids.Add(glyph.Id);
@@ -29,9 +30,10 @@ internal sealed class TextBlobs : IDisposable
         }
 
         using var builder = new SKTextBlobBuilder();
-        foreach (var ((face, color), (ids, places)) in runs)
+        foreach (var ((face, color, heavy), (ids, places)) in runs)
         {
             using var font = Fonts.Create(face, layout.FontSize);
+            font.Embolden = heavy;
             builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), font, CollectionsMarshal.AsSpan(places));
             m_blobs.Add((builder.Build()!, color));
         }
@@ -55,4 +57,7 @@ internal sealed class TextBlobs : IDisposable
     }
 
     public void Dispose() => m_blobs.ForEach(entry => entry.Blob.Dispose());
+
+    /// <param name="Heavy">Figures look thin beside Chinese characters, which would clog if they were thickened too.</param>
+    private readonly record struct Look(SKTypeface Face, Color? Color, bool Heavy);
 }
