@@ -21,7 +21,7 @@ public static class ScreenAudit
         // A page may hold a popup of its own, whose mask is meant to cover what comes before it.
         return nodes.Skip(nodes.FindLastIndex(IsMask))
             .Where(node => node.Get<Widget>() is { IsRunning: true, Interactable: true } && CanBeSeen(node))
-            .Where(node => Sight.Aim(node.Object) is null)
+            .Where(node => Sight.Aim(node.Object) is null && !CanBeDraggedFree(node))
             .Select(node => $"{node} cannot be hit: it {Sight.Obstacle(node.Object)}");
     }
 
@@ -42,6 +42,10 @@ public static class ScreenAudit
         (node.Get<Button>() is { IsRunning: true } || node.Get<Image>() is { BlocksPointer: true, Color.A: > 0 })
         && Sight.VisibleArea(node) is { } area
         && area.Width * area.Height >= Screen.Width * Screen.Height * ShareOfScreenThatCovers;
+
+    /// <summary>What lies on the map passes under the panels above it.</summary>
+    private static bool CanBeDraggedFree(Transform node) =>
+        node.Object.GetInParents<ImageDragY>() is { IsRunning: true };
 
     /// <summary>A widget without a size of its own is still seen by what it holds.</summary>
     private static bool CanBeSeen(Transform node) => !IsFadedOut(node.Object)

@@ -30,6 +30,7 @@ public sealed partial class UIMainUI : GamePage
         BindTasks();
         BindGuide();
         BindNavigation();
+        BindMap();
     }
 
     public override void RegisterAllEvents()
@@ -60,6 +61,10 @@ public sealed partial class UIMainUI : GamePage
         RegisterEvent(PageMessages.ChangeEquip, message => OnChangeEquip(message.Get<EquipInfo>(0)));
         RegisterEvent(PageMessages.ChangeEquipBallEffect, message => RestBall(message.Get<EquipInfo>(0)));
         RegisterEvent(PageMessages.HideJiantou, message => OnHideJiantou(message.Get<int>(0)));
+
+        RegisterEvent(PageMessages.UpdateLevelStageData, OnUpdateLevelStageData);
+        RegisterEvent(PageMessages.BuildOver, InitLevelStage);
+        RegisterEvent(PageMessages.GoToStage, OnGoToStage);
     }
 
     public override void OnEnter()
@@ -101,6 +106,7 @@ public sealed partial class UIMainUI : GamePage
     public override void OnExit()
     {
         StopAutomaticMode();
+        CloseMapAtOnce();
         base.OnExit();
     }
 

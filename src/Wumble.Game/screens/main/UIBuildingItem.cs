@@ -1,0 +1,90 @@
+namespace Wumble.Game;
+
+/// <summary>A building site on the map. Building is instant in the record, and takes a moment on screen.</summary>
+public sealed class UIBuildingItem : GamePage
+{
+    private const float BuildSeconds = 1;
+
+    private SceneObject m_StarBg = null!;
+    private SceneObject m_StageImg = null!;
+    private SceneObject m_BuildImg = null!;
+    private SceneObject m_readyFace = null!;
+    private SceneObject m_EnBuild = null!;
+    private SceneObject m_GoTo = null!;
+    private Label m_StarNum = null!;
+    private Image m_Building = null!;
+    private int m_index;
+
+    /// <summary>True between the click and the moment at which the building appears.</summary>
+    public bool IsUnderConstruction { get; private set; }
+
+    private bool IsBuilt => PlayerDataManager.GetInstance().Data.GetBuildingState()[m_index] != 0;
+
+    public override void RegisterComponents()
+    {
+        m_StarBg = Find("StarBg");
+        m_StarNum = Find<Label>("StarBg/StarImg/StarNum");
+        m_StageImg = Find("StageImg");
+        m_BuildImg = Find("BuildImg");
+        m_readyFace = Find("BuildImg/Ready");
+        m_EnBuild = Find("EnBuild");
+        m_GoTo = Find("GoTo");
+        m_Building = Find<Image>("Building");
+        RegisterButtonClickEvent("BuildImg", OnBuildClick);
+    }
+
+    public void SetUpBuildData(int index)
+    {
+        m_index = index;
+        UpdateBuildData();
+    }
+
+    public void UpdateBuildData()
+    {
+        MapResourceDesc building = TableManager.GetInstance().GetMapResourceDesc(m_index + 1);
+        int stars = LevelStageManager.GetInstance().InitStarData();
+        bool hasEnoughStars = stars >= building.StarNum;
+
+        m_StarNum.Text = TableManager.Format("{0}/{1}", stars, building.StarNum);
+        ExtendTool.ChangeTextColor(m_StarNum, hasEnoughStars);
+        m_StarBg.SetActive(!IsBuilt);
+        m_StageImg.SetActive(!IsBuilt);
+        m_BuildImg.SetActive(!IsBuilt);
+        m_EnBuild.SetActive(!IsBuilt && hasEnoughStars);
+        m_readyFace.SetActive(hasEnoughStars);
+        m_GoTo.SetActive(IsUnderConstruction);
+        m_Building.Object.SetActive(IsBuilt && !IsUnderConstruction);
+        if (IsBuilt)
+        {
+            m_Building.ShowArt(building.BuildingIcon);
+        }
+    }
+
+    public void OnBuildClick()
+    {
+        if (LevelStageManager.GetInstance().Build(m_index))
+        {
+            StartBuild();
+        }
+        else if (!IsBuilt)
+        {
+            Pages.Toast("星星数量不足，快去通关获得更多星星吧！");
+        }
+    }
+
+    private void StartBuild()
+    {
+        IsUnderConstruction = true;
+        UpdateBuildData();
+        Delay(BuildSeconds, OnComplete);
+    }
+
+    private void OnComplete()
+    {
+        IsUnderConstruction = false;
+        UpdateBuildData();
+        Find<SkeletonGraphic>("Cheer").PlayOnce("burst");
+        Pages.Send(PageMessages.UpdateLevelStageData);
+        Pages.Send(PageMessages.UpdateTaskShow);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Wumble.Game;
+
+/// <summary>A stage's node on the map: cleared, current, or not yet reached.</summary>
+public sealed class UIStageItem : GamePage
+{
+    private Label m_Num_Text = null!;
+    private Image m_StageBg = null!;
+    private SceneObject m_ring = null!;
+    private SceneObject m_pin = null!;
+    private int m_index;
+    private bool m_isCleared;
+
+    public override string TemplateName => "LevelStageItem";
+
+    private static PlayerDataManager Player => PlayerDataManager.GetInstance();
+
+    private int Stage => m_index + 1;
+
+    private bool IsCurrent => !m_isCleared && Stage == Player.StageID;
+
+    public override void RegisterComponents()
+    {
+        m_Num_Text = Find<Label>("Num");
+        m_StageBg = Find<Image>("StageBg");
+        m_ring = Find("Ring");
+        m_pin = Find("Pin");
+        RegisterButtonClickEvent("StageBg", OnStageClick);
+    }
+
+    public void SetUpStageData(int index)
+    {
+        m_index = index;
+        m_Num_Text.Text = TableManager.Format("{0}", Stage);
+        UpdateItem(index);
+    }
+
+    public void UpdateItem(int index)
+    {
+        List<int> states = Player.Data.GetLevelStageState();
+        if (PagePrefab.IsDestroyed || index >= states.Count)
+        {
+            return;
+        }
+
+        m_isCleared = states[index] != 0;
+        m_StageBg.ShowArt(m_isCleared ? ArtIds.StageCleared : IsCurrent ? ArtIds.StageCurrent : ArtIds.StageLocked);
+        m_Num_Text.Object.SetActive(!m_isCleared);
+        m_ring.SetActive(IsCurrent);
+        m_pin.SetActive(IsCurrent);
+    }
+
+    public void OnStageClick()
+    {
+        if (IsCurrent)
+        {
+            Pages.Open<UIStageInfoItem>(Stage);
+        }
+        else if (!m_isCleared && Stage > Player.StageID)
+        {
+            Pages.Confirm("需要先完成前置关卡才能解锁哦~", OnOK);
+        }
+    }
+
+    public void OnOK() => Pages.Send(PageMessages.GoToStage);
+}
