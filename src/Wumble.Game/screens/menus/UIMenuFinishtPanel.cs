@@ -13,7 +13,6 @@ public sealed class UIMenuFinishtPanel : GamePage
     private static readonly IReadOnlyList<string> g_barsByMenu = ["SliderBg", "SliderBg2", "SliderBg3"];
 
     private readonly List<Tween> m_sequence = [];
-    private CellList<UIEquipCell> m_uIRewardList = null!;
     private SceneObject[] m_stars = [];
     private Transform[] m_bars = [];
     private SceneObject m_SliderObj = null!;
@@ -32,7 +31,6 @@ public sealed class UIMenuFinishtPanel : GamePage
         m_SliderObj = Find("SliderObj");
         m_RewardObj = Find("RewardObj");
         m_Num = Find<Label>("RewardObj/DayBg/Num");
-        m_uIRewardList = Cells<UIEquipCell>("RewardObj/RewardBg/EquipGrid");
         RegisterButtonClickEvent("RewardObj/OkButton", OnBtnClick);
     }
 
@@ -71,7 +69,7 @@ public sealed class UIMenuFinishtPanel : GamePage
         Find<SkeletonGraphic>("RewardObj/Confetti").PlayOnce("burst");
 
         bool isDue = m_levelStage.Level == Player.StageID && Stages.FinishStage();
-        StageReward.Show(m_levelStage, m_Num, m_uIRewardList, pay: isDue);
+        StageReward.Show(m_levelStage, m_Num, pay: isDue);
         Player.SaveAtOnce();
     }
 
@@ -96,7 +94,7 @@ public sealed class UIMenuFinishtPanel : GamePage
         {
             StoryChapterDesc story = TableManager.GetInstance().GetStoryChapterDesc(storyId);
             bool isFirstStory = partner.GetStoryData().IndexOf(storyId) == 0;
-            Pages.Open<UIStoryPanel>(story, FirstShowing, partner.Character, isFirstStory);
+            Pages.Open<PendingPage>(story, FirstShowing, partner.Character, isFirstStory);
         }
 
         Close();
