@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Wumble.Services;
 
-/// <summary>A salt and a cost for PBKDF2. Both are stored, so that the cost can rise without losing old hashes.</summary>
+/// <summary>A salt and a cost for PBKDF2. Both are stored, so that the cost can rise and old hashes hold.</summary>
 [Serializable]
 internal sealed class SlowHash
 {

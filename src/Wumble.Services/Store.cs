@@ -11,7 +11,7 @@ internal sealed class Store<T>(Func<T, bool> isSound)
 
     public T Record => m_record ??= Load();
 
-    /// <summary>Makes a change and writes it. One that cannot be written is forgotten, so that it can be refused.</summary>
+    /// <summary>Makes a change and writes it. One that cannot be written is forgotten again.</summary>
     public bool TryChange(Action<T> change)
     {
         change(Record);

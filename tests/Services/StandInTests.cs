@@ -27,7 +27,8 @@ public class StandInTests
         Assert.False(game.IsVideoPlaying);
         Assert.Equal(["Loaded", "show", "Cached", "complete", "reward:True", "paid True", "close"], heard);
 
-        void Play() => ThirdPartADSManager.GetInstance().PlayRewardVideo((isEarned, _) => heard.Add($"paid {isEarned}"));
+        void Play() =>
+            ThirdPartADSManager.GetInstance().PlayRewardVideo((isEarned, _) => heard.Add($"paid {isEarned}"));
     }
 
     [Fact]

@@ -39,9 +39,10 @@ internal sealed class AccountService(VerifyCodes codes)
         }
 
         // Random, so that an account made after the store was lost inherits nobody's identity record.
-        var account = new LocalAccount { Phone = phone, UserId = RandomNumberGenerator.GetString("123456789", UserIdLength) };
-        return RefusalOfPassword(phone, password, code) ?? Change(Admit(account.UserId), accounts =>
+        string userId = RandomNumberGenerator.GetString("123456789", UserIdLength);
+        return RefusalOfPassword(phone, password, code) ?? Change(Admit(userId), accounts =>
         {
+            var account = new LocalAccount { UserId = userId, Phone = phone };
             account.SetPassword(password);
             accounts.All.Add(account);
         });
@@ -60,7 +61,8 @@ internal sealed class AccountService(VerifyCodes codes)
         ? RefusalOfPassword(phone, password, code) ?? Change(Replies.Ok, _ => account.SetPassword(password))
         : Refuse(NoSuchAccount);
 
-    private static HttpReply Admit(string userId) => Replies.Json(new { subject = LoginSources.SubjectPrefix + userId });
+    private static HttpReply Admit(string userId) =>
+        Replies.Json(new { subject = LoginSources.SubjectPrefix + userId });
 
     private static HttpReply Refuse(string code, HttpStatusCode status = HttpStatusCode.BadRequest) =>
         Replies.Json(new { code = int.Parse(code, CultureInfo.InvariantCulture) }, status);

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Wumble.Services;
 
-/// <summary>Each phone's latest verification code. A code is random, expires, works once and allows few tries.</summary>
+/// <summary>Each phone's latest verification code. It is random, expires, works once and allows few tries.</summary>
 internal sealed class VerifyCodes(ICodeInbox inbox)
 {
     public const int LifetimeMinutes = 5;

@@ -1,6 +1,6 @@
 namespace Wumble.Services;
 
-/// <summary>The stand-in for the advertising kit. Its one advert is our own animation, ready on the next frame.</summary>
+/// <summary>The stand-in for the advertising kit. Its one advert is our own animation, ready a frame later.</summary>
 internal sealed class LocalAdSdk : IAdSdk
 {
     private const int MissingVideo = 1;

@@ -12,7 +12,7 @@ public sealed class LocalServices
     private readonly IdentityService m_identities;
 
     /// <param name="inbox">Gets the verification codes.</param>
-    /// <param name="keepsAllAccounts">False when user ids come from a real account service, and must be trusted.</param>
+    /// <param name="keepsAllAccounts">False when user ids come from a real account service.</param>
     public LocalServices(ICodeInbox inbox, bool keepsAllAccounts = true)
     {
         m_accounts = new AccountService(new VerifyCodes(inbox));
@@ -25,7 +25,8 @@ public sealed class LocalServices
         return request.Path switch
         {
             ServicePaths.SendVerifyCode => m_accounts.SendCode(request["phoneNumber"]),
-            ServicePaths.Register => m_accounts.Register(request["platformId"], request["password"], request["payload"]),
+            ServicePaths.Register =>
+                m_accounts.Register(request["platformId"], request["password"], request["payload"]),
             ServicePaths.Login => m_accounts.Login(request["source"], request["platformId"], request["password"]),
             ServicePaths.ChangePassword =>
                 m_accounts.ChangePassword(request["phoneNumber"], request["verifyCode"], request["newPassword"]),

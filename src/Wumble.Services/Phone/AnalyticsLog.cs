@@ -1,6 +1,6 @@
 namespace Wumble.Services;
 
-/// <summary>The stand-in for an analytics service: each call becomes a line of the log, and goes nowhere else.</summary>
+/// <summary>The stand-in for an analytics service: each call becomes a line of the log, and no more.</summary>
 internal sealed class AnalyticsLog(string service) : IAndroidHandle
 {
     public object? Call(string method, params object?[] arguments)

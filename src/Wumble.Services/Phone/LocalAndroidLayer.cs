@@ -1,6 +1,6 @@
 namespace Wumble.Services;
 
-/// <summary>The stand-in for the app's native classes: WeChat authorises at once, and analytics go to the log.</summary>
+/// <summary>The stand-in for the app's native classes: WeChat authorises at once, and analytics are logged.</summary>
 internal sealed class LocalAndroidLayer(GameInit entry) : IAndroidLayer
 {
     public IAndroidHandle GetClass(string name) => name switch

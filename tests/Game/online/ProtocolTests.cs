@@ -2,7 +2,7 @@ namespace Wumble.Tests;
 
 public class ProtocolTests
 {
-    private static readonly OnlineSettings g_ids = new() { AppId = "app", GameId = "g7", GameSecret = "hush-hush" };
+    private static readonly OnlineSettings g_ids = new() { AppId = "app", GameId = "g7", GameSecret = "hush" };
 
     [Fact]
     public void TheSevenOperationsGoOverTheWireByteForByte()
@@ -12,29 +12,29 @@ public class ProtocolTests
         var client = new OnlineClient(game);
 
         client.SendCode("1&2=3 #");
-        client.Register("123456", password: "a\"b\\c\n\u0001~\u007f/");
+        client.Register("123456", "138", password: "a\"b\\c\n\u0001~\u007f/");
         client.Login();
         client.LoginOutside(ThirdPartLoginManager.WeChat);
-        client.ChangePassword("654321", "新 p&w=#+");
-        client.Verify("42", "99000019900101001X");
+        client.ChangePassword("654321", "新 p&w=#+", "138");
+        client.Verify("42", "99000019900101005X", "小竹");
         client.Status("42");
         client.Holiday();
 
         string expected = """
             /brolt-sdk/api/v1/send-verify-code?phoneNumber=1%262%3D3%20%23
             /brolt-sdk/api/v1/register
-            {"source":"Brolt","platformId":"13800138000","password":"a\"b\\c\n\u0001~\u007F/","payload":"123456","appId":"app"}
+            {"source":"Brolt","platformId":"138","password":"a\"b\\c\n\u0001~\u007F/","payload":"123456","appId":"app"}
             /brolt-sdk/api/v1/login
             {"source":"Brolt","platformId":"13800138000","password":"Bamboo 7&","appId":"app"}
             /brolt-sdk/api/v1/login
             {"source":"WeChat","platformId":"local-profile","password":"","appId":"app"}
-            /brolt-sdk/api/v1/change-password?phoneNumber=13800138000&verifyCode=654321&newPassword=%E6%96%B0%20p%26w%3D%23%2B
+            /brolt-sdk/api/v1/change-password?phoneNumber=138&verifyCode=654321&newPassword=%E6%96%B0%20p%26w%3D%23%2B
             /tolvek/notoken/realname/auth
-            {"game_id":"g7","game_secret":"hush-hush","idname":"\u738B\u5C0F\u7AF9","idcard":"99000019900101001X","user_id":"42"}
+            {"game_id":"g7","game_secret":"hush","idname":"\u5C0F\u7AF9","idcard":"99000019900101005X","user_id":"42"}
             /tolvek/notoken/realname/auth/status
-            {"game_id":"g7","game_secret":"hush-hush","user_id":"42"}
+            {"game_id":"g7","game_secret":"hush","user_id":"42"}
             /tolvek/notoken/realname/holiday/check
-            {"game_id":"g7","game_secret":"hush-hush"}
+            {"game_id":"g7","game_secret":"hush"}
             """;
         var sent = server.Requests.SelectMany(request => new[] { request.Target, request.Body });
         Assert.Equal(expected.ReplaceLineEndings("\n").Split('\n'), sent.Where(part => part.Length > 0));
@@ -123,7 +123,7 @@ public class ProtocolTests
         using var game = TestGame.Start(options: server.Options);
         var client = new OnlineClient(game);
         string number = IdNumber.MakeUp(new DateTime(1990, 5, 6));
-        List<string> secrets = ["Bamboo", "Another", "hush-hush", number, LocalProfile.Credential, "phoneNumber="];
+        List<string> secrets = ["Bamboo", "Another", "hush", number, LocalProfile.Credential, "phoneNumber="];
 
         client.SendCode();
         secrets.Add(server.Code);

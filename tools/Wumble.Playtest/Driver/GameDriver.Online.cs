@@ -7,7 +7,7 @@ public partial class GameDriver
 
     public bool IsVideoPlaying => IsShown(RewardVideo.TemplateName);
 
-    /// <summary>Waits until every request has called back, also those that a reply led to. No game time passes.</summary>
+    /// <summary>Waits until every request has called back, also those that a reply led to, in no game time.</summary>
     public void WaitForReplies()
     {
         // An outside login sends its request a frame after it was asked for.

@@ -34,7 +34,9 @@ public sealed partial class VexBroltSDKManager
             phoneNumber = phone,
             verifyCode = verifycode,
         };
-        SendMsgToServer(request, text => ReadReply<LoginCallBackData>(text, data => callback(_Data = data), fail), fail);
+        SendMsgToServer(request, text => ReadReply<LoginCallBackData>(text, LoggedIn, fail), fail);
+
+        void LoggedIn(LoginCallBackData data) => callback(_Data = data);
     }
 
     public void CheckVerifyCode(string phone, string code, Action<bool> result)

@@ -48,7 +48,7 @@ public sealed partial class VexBroltSDKManager : Component
         Send(SendType.E_Register, AccountAddress + ServicePaths.Register, body, callback, fail);
     }
 
-    /// <summary>Succeeds with the account's user id. <paramref name="source"/> is one of <see cref="LoginSources"/>.</summary>
+    /// <summary>Succeeds with the account's user id. The source is one of <see cref="LoginSources"/>.</summary>
     public void Login(string phone, string pwd, Action<string> callback, Action<string> fail, string source)
     {
         string body = WireText.Json(("source", source), ("platformId", phone), ("password", pwd), ("appId", Appid));
@@ -86,7 +86,7 @@ public sealed partial class VexBroltSDKManager : Component
         Send(SendType.E_CheckRealNameAuth, IdentityAddress + ServicePaths.RealNameStatus, body, callback, fail);
     }
 
-    /// <summary>Succeeds when minors may play today; fails with <see cref="ServiceCodes.MinorsMayNotPlay"/> if not.</summary>
+    /// <summary>Whether minors may play today. "No" is the failure <see cref="ServiceCodes.MinorsMayNotPlay"/>.</summary>
     public void CheckHoliday(Action<string> callback, Action<string> fail)
     {
         string body = WireText.Json(GameCredentials);

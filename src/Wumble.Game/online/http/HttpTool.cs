@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Wumble.Game;
 
-/// <summary>The HTTP client. Every request ends in exactly one callback, on the main thread, on a later frame.</summary>
+/// <summary>The HTTP client. Every request ends in one callback, on the main thread, on a later frame.</summary>
 public sealed partial class HttpTool : SingleComponent<HttpTool>
 {
     /// <summary>How many of the requests that wait across frames have not called back yet.</summary>
