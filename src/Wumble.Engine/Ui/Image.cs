@@ -13,6 +13,9 @@ public sealed class Image : Graphic
     /// <summary>Fits the whole picture inside the rectangle without distorting it.</summary>
     public bool KeepAspect { get; set; }
 
+    /// <summary>Where a picture that keeps its aspect sits, from (0, 0) at the lower left to (1, 1).</summary>
+    public Vector2 Align { get; set; } = new(0.5f);
+
     public FillMode Fill { get; set; }
 
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
@@ -57,7 +60,7 @@ public sealed class Image : Graphic
         var rect = Transform.Rect;
         var room = rect.Size / picture;
         var size = picture * MathF.Min(room.X, room.Y);
-        return new Rect(rect.Center - (size / 2), size);
+        return new Rect(rect.Min + ((rect.Size - size) * Align), size);
     }
 
     private void ClipToFill(SKCanvas canvas, SKRect area)

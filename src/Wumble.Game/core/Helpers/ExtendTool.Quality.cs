@@ -3,7 +3,7 @@ namespace Wumble.Game;
 // How the item qualities, 1 (lowest) to 6, and the three properties are shown.
 public static partial class ExtendTool
 {
-    /// <summary>Shows the item frame of a quality; 0 is an empty slot and less a locked one.</summary>
+    /// <summary>Shows the item frame of a quality; 0 is an empty slot, and less the plain frame of a reward.</summary>
     public static void SetQualityIcon(int quality, Image equipQuality_Image) =>
         ShowSprite(equipQuality_Image, quality switch
         {

@@ -79,7 +79,8 @@ public sealed partial class PlayerDataManager
         Warm = warm + worn.Sum(dish => dish.Warm);
     }
 
-    private (int Full, int Speed, int Warm) LevelProperties(WumbelLevelDataDesc row)
+    /// <summary>The level's own properties: the row's up to the level limit, the formulas' above it.</summary>
+    public (int Full, int Speed, int Warm) LevelProperties(WumbelLevelDataDesc row)
     {
         if (!IsAboveLevelLimit)
         {

@@ -17,11 +17,16 @@ public sealed class ButtonScaleTool : Component, IPointerHandler
     private Vector3 _cacheScale;
     private float m_factor = 1;
 
+    /// <summary>What shrinks, when that is more than the object that is pressed.</summary>
+    public Transform? Target { get; set; }
+
+    private Transform Scaled => Target ?? Transform;
+
     public void OnPointerDown(PointerEvent pointer) => ScaleTo(_downScale, _downDuration);
 
     public void OnPointerUp(PointerEvent pointer) => ScaleTo(1, _upDuration);
 
-    protected override void OnCreate() => _cacheScale = Transform.LocalScale;
+    protected override void OnCreate() => _cacheScale = Scaled.LocalScale;
 
     protected override void OnDisable()
     {
@@ -53,6 +58,6 @@ public sealed class ButtonScaleTool : Component, IPointerHandler
     private void SetFactor(float factor)
     {
         m_factor = factor;
-        Transform.LocalScale = _cacheScale * factor;
+        Scaled.LocalScale = _cacheScale * factor;
     }
 }

@@ -1,0 +1,85 @@
+namespace Wumble.Game;
+
+/// <summary>
+/// Credits and shows the coins of a break, and closes itself. It is opened with the break's award, which it does not
+/// need, whether automatic mode is running, and the multiplier.
+/// </summary>
+public sealed class UICoinRewardPanel : GamePage
+{
+    private const float ShowSeconds = 0.7f;
+    private const float FlightSeconds = 1.5f;
+
+    private SceneObject m_NumBg = null!;
+    private Label m_NumBg_CoinNum_Text = null!;
+    private Flight m_coinFlight = null!;
+
+    private bool m_isLongClickBreakBamboo;
+    private float m_secondsLeft;
+
+    public override void RegisterComponents()
+    {
+        m_NumBg = Find("NumBg");
+        m_NumBg_CoinNum_Text = Find<Label>("NumBg/CoinNum");
+        m_coinFlight = new Flight(Find<SkeletonGraphic>("CoinFlyEffect"), Find<Transform>("CoinPoint"), FlightSeconds);
+    }
+
+    public override void Refresh(object?[]? data)
+    {
+        if (data == CurData && m_NumBg.Active)
+        {
+            // A redraw of what is on show must not pay it again.
+            return;
+        }
+
+        base.Refresh(data);
+        m_isLongClickBreakBamboo = (bool)data![1]!;
+        int amount = CoinsOfBreak(multiplier: (int)data[2]!);
+        PlayerDataManager.GetInstance().Coin += amount;
+        EventManager.Trigger(GameEvents.Coin, amount);
+        Pages.Send(PageMessages.AllCoin);
+
+        m_NumBg_CoinNum_Text.Text = TableManager.Format("+{0}", amount);
+        m_secondsLeft = GameConfig.Float(ConfigIds.PopupCloseDelay) is null ? 0 : ShowSeconds;
+        OnCoinFly();
+        Sound.Play(Sounds.CoinCaseOpen);
+    }
+
+    public override void Update(float fDeltaTime)
+    {
+        if (m_NumBg.Active && (m_secondsLeft -= fDeltaTime) <= 0)
+        {
+            AutoClose();
+        }
+    }
+
+    public override void OnExit()
+    {
+        m_NumBg.SetActive(false);
+        m_coinFlight.Stop();
+        base.OnExit();
+    }
+
+    private static int CoinsOfBreak(int multiplier)
+    {
+        var skills = SkillManager.GetInstance();
+        var coins = (int)skills.GetValue(SkillManager.SkillType.MaxCoin);
+        return (int)(skills.GetValue(SkillManager.SkillType.MultipleCoin) * coins * multiplier);
+    }
+
+    private void OnCoinFly()
+    {
+        Pages.Send(PageMessages.ClearEffect);
+        m_NumBg.SetActive(true);
+        m_coinFlight.Start();
+    }
+
+    private void AutoClose()
+    {
+        Pages.Send(PageMessages.ClearBgMask);
+        CloseWithSound();
+        if (m_isLongClickBreakBamboo)
+        {
+            Pages.Send(PageMessages.AutoBreakBamboo);
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace Wumble.Game;
+
+/// <summary>The notice of a change of mileage, opened with the change and whether it is a gain.</summary>
+public sealed class UIMileageChangePanel : GamePage
+{
+    private const float ShowSeconds = 1.5f;
+
+    private Label m_NewMileage = null!;
+    private Image m_Arrow = null!;
+    private float m_secondsLeft;
+
+    public override void RegisterComponents()
+    {
+        m_NewMileage = Find<Label>("MainBg/Bg/NewMileage");
+        m_Arrow = Find<Image>("MainBg/Bg/Arrow");
+    }
+
+    public override void Refresh(object?[]? data)
+    {
+        base.Refresh(data);
+        var change = (int)data![0]!;
+        m_NewMileage.ShowChange(change);
+        m_Arrow.ShowTrend(change);
+        m_secondsLeft = GameConfig.Float(ConfigIds.PopupCloseDelay) is null ? 0 : ShowSeconds;
+    }
+
+    public override void Update(float fDeltaTime)
+    {
+        if ((m_secondsLeft -= fDeltaTime) <= 0)
+        {
+            Close();
+        }
+    }
+}

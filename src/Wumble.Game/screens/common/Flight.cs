@@ -1,0 +1,33 @@
+namespace Wumble.Game;
+
+/// <summary>An effect that gathers where it stands and then, on its "fly" event, moves to a target.</summary>
+public sealed class Flight(SkeletonGraphic effect, Transform target, float seconds)
+{
+    private readonly Vector3 m_home = effect.Transform.LocalPosition;
+    private Tween? m_move;
+
+    /// <summary>Replaces a flight that is under way. The effect hides when its animation ends.</summary>
+    public void Start(Action? arrived = null)
+    {
+        Stop();
+        effect.Object.SetActive(true);
+        effect.Play("collect")
+            .On("fly", () => m_move = effect.Transform.MoveTo(target.Position, seconds))
+            .OnComplete(() =>
+            {
+                Stop();
+                arrived?.Invoke();
+            });
+    }
+
+    /// <summary>Moves the start of the flight that has just begun.</summary>
+    public void LeaveFrom(Transform place) => effect.Transform.Position = place.Position;
+
+    /// <summary>Hides the effect and puts it back where the template has it.</summary>
+    public void Stop()
+    {
+        m_move?.Kill();
+        effect.Object.SetActive(false);
+        effect.Transform.LocalPosition = m_home;
+    }
+}

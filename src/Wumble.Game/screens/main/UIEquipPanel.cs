@@ -1,0 +1,212 @@
+namespace Wumble.Game;
+
+/// <summary>
+/// Where a drawn dish is worn, swapped in or resolved. It is opened with the waiting record itself, which a swap
+/// changes in place, whether automatic mode is running, and the dishes left of a multiple break or
+/// <see cref="SingleDish"/>. Closing it leaves the dish waiting.
+/// </summary>
+public sealed partial class UIEquipPanel : GamePage
+{
+    public const int SingleDish = -1;
+
+    private const string LosesMileage = "要分解的装备比当前穿戴的装备里程更高是否要分解?";
+
+    /// <summary>The worn record of the new dish's part.</summary>
+    private EquipInfo m_selectEquip = null!;
+
+    private EquipInfo m_newEquip = null!;
+    private bool m_isLongClickBreakBamboo;
+    private bool m_isSingle;
+
+    private static PlayerDataManager Player => PlayerDataManager.GetInstance();
+
+    private int MileageGain => m_newEquip.Mileage - m_selectEquip.Mileage;
+
+    public override void Refresh(object?[]? data)
+    {
+        base.Refresh(data);
+        if (data is not [EquipInfo dish, bool automatic, int count])
+        {
+            return;
+        }
+
+        (m_newEquip, m_isLongClickBreakBamboo, m_isSingle) = (dish, automatic, count == SingleDish);
+        m_selectEquip = Player.Data.GetEquipDatas().Find(worn => worn.EquipPart == dish.EquipPart)
+            ?? EquipInfo.Empty(dish.EquipPart);
+        Player.IsAutoResolve |= automatic;
+        m_AutoResolve.SetWithoutNotify(Player.IsAutoResolve);
+
+        if (m_selectEquip.Id == 0)
+        {
+            ShowFirstDish();
+        }
+        else if (automatic)
+        {
+            DecideAutomatically();
+        }
+        else
+        {
+            ShowComparison(canClose: true);
+        }
+    }
+
+    public void OnDressClick()
+    {
+        PlayClick();
+        EquipInfo dish = Withdraw();
+        Player.DressPartEquip(dish);
+        RecountMileage();
+        Pages.Send(PageMessages.WumblaDataUpdate);
+        Pages.Send(PageMessages.ClearEffect);
+        Pages.Send(PageMessages.ChangeEquip, dish);
+        OnClosePanel();
+        ContinueBreaking();
+    }
+
+    public void OnChangeClick()
+    {
+        PlayClick();
+        if (Player.IsAutoResolve)
+        {
+            ConfirmIf(MileageGain < 0, WearAndResolve);
+            return;
+        }
+
+        Swap();
+
+        // Having taken off the better dish, the player has to put it back on or give it up.
+        ShowComparison(canClose: MileageGain <= 0);
+    }
+
+    public void OnResolveClick()
+    {
+        PlayClick();
+        if (!AutomaticHandling.IsProtected(m_selectEquip, m_newEquip))
+        {
+            ConfirmIf(MileageGain > 0, ResolveEquip);
+        }
+    }
+
+    public void OnAutoClick(bool isOn)
+    {
+        PlayClick();
+        m_AutoResolve.SetWithoutNotify(isOn);
+        Player.IsAutoResolve = isOn;
+        Player.SaveAtOnce();
+    }
+
+    public void OnClosePanel()
+    {
+        Player.SaveAtOnce();
+        CloseWithSound();
+    }
+
+    private static void RecountMileage() => Player.TriggeChangeEquip(Player.GetWumblaDataByLevel(Player.RoleLevel));
+
+    private void DecideAutomatically()
+    {
+        switch (AutomaticHandling.Decide(m_selectEquip, m_newEquip))
+        {
+            case AutomaticHandling.Verdict.WearNew:
+                WearAndResolve();
+                break;
+            case AutomaticHandling.Verdict.ResolveNew:
+                ResolveEquip();
+                break;
+            default:
+                ShowComparison(canClose: true);
+                break;
+        }
+    }
+
+    private void ConfirmIf(bool losesMileage, Action decide)
+    {
+        if (!losesMileage)
+        {
+            decide();
+            return;
+        }
+
+        EquipInfo asked = m_newEquip;
+        Pages.Confirm(LosesMileage, () =>
+        {
+            // The question may have waited behind another box while its dish was decided.
+            if (isShow && m_newEquip == asked)
+            {
+                decide();
+            }
+        });
+    }
+
+    private void WearAndResolve()
+    {
+        Swap();
+        ResolveEquip();
+    }
+
+    /// <summary>Exchanges the contents of the two records, so that the dish taken off is the one that waits.</summary>
+    private void Swap()
+    {
+        var dishes = EquipDataManager.GetInstance();
+        EquipInfo putOn = dishes.CopyMenuEquipInfo(m_newEquip);
+        dishes.ChangeEquipInfo(m_newEquip, m_selectEquip);
+        Player.DressPartEquip(putOn);
+        RecountMileage();
+        Pages.Send(PageMessages.ChangeEquipBallEffect, m_newEquip);
+        Pages.Send(PageMessages.ChangeEquip, m_selectEquip);
+        Pages.Send(PageMessages.WumblaDataUpdate);
+    }
+
+    /// <summary>Turns the waiting dish into coins and experience.</summary>
+    private void ResolveEquip()
+    {
+        Player.CountWumbleLevel(Withdraw());
+        Pages.Send(PageMessages.WumblaDataUpdate);
+        TaskManager.GetInstance().Advance(TaskManager.TaskType.E_EquipResolveNum);
+        Player.SaveAtOnce();
+        Pages.Send(PageMessages.ResolveEquip);
+        if (!m_isLongClickBreakBamboo)
+        {
+            Sound.PlayClose();
+        }
+
+        Close();
+        ContinueBreaking();
+    }
+
+    /// <summary>Ends the dish's wait before it is worn or paid, so that no save holds it as both.</summary>
+    private EquipInfo Withdraw()
+    {
+        if (m_isSingle)
+        {
+            Player.CacheEquip = EquipInfo.Empty();
+        }
+        else
+        {
+            Player.Data.GetMultiplicityEquipDatas().Remove(m_newEquip);
+        }
+
+        return m_newEquip;
+    }
+
+    /// <summary>Comes last in a decision, because the next dish may reopen this page inside the call.</summary>
+    private void ContinueBreaking()
+    {
+        if (!m_isSingle)
+        {
+            Pages.Send(PageMessages.Multiplicity);
+        }
+        else if (m_isLongClickBreakBamboo)
+        {
+            Pages.Send(PageMessages.AutoBreakBamboo);
+        }
+    }
+
+    private void PlayClick()
+    {
+        if (!m_isLongClickBreakBamboo)
+        {
+            Sound.PlayClick();
+        }
+    }
+}
