@@ -61,7 +61,28 @@ public sealed partial class CPData
     /// <summary>A finished story has a reward to claim.</summary>
     public bool isHaveReward { get => _isHaveReward; set => _isHaveReward = value; }
 
+    /// <summary>Favour can grow no further.</summary>
+    public bool IsAtLastStage => _Stage >= LastStage;
+
     private static TableManager Tables => TableManager.GetInstance();
+
+    /// <summary>
+    /// Adds favour within the current level, leaving <see cref="Exp"/> alone, and tells whether that completed the
+    /// level. However much is left over, the partner rises by one level at most.
+    /// </summary>
+    public bool AddFavor(int favor)
+    {
+        CalcCurrentStageLevelAndExp(_Stage, _Level, out int full);
+        _CurExp += favor;
+        if (_CurExp < full)
+        {
+            return false;
+        }
+
+        _CurExp -= full;
+        (_Stage, _Level) = _Level < LastLevel ? (_Stage, _Level + 1) : (_Stage + 1, 1);
+        return true;
+    }
 
     public void UpdateStageAndLevel()
     {

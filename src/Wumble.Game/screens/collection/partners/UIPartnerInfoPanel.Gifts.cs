@@ -1,0 +1,135 @@
+namespace Wumble.Game;
+
+// Choosing a gift, and giving it.
+public partial class UIPartnerInfoPanel
+{
+    private Label m_GoldNum = null!;
+    private Label m_ChangeNum = null!;
+    private Notice m_coinChange = null!;
+    private Label m_BomName = null!;
+    private SceneObject m_HaveTextObj = null!;
+    private Label m_GiftCount = null!;
+    private SceneObject m_CoinIconObj = null!;
+    private Label m_BomNum = null!;
+    private Label m_BomDec = null!;
+    private Label m_RewardDec = null!;
+    private Label m_SendBtnText = null!;
+    private SkeletonGraphic m_hearts = null!;
+    private CellList<UIEquipCell> m_uIEquipCellList = null!;
+    private CPItemData? m_selectGiftData;
+    private int m_selectIndedx;
+
+    public Button m_SendBtn { get; set; } = null!;
+
+    /// <summary>Builds the gift tiles and selects the first.</summary>
+    public void InitGift()
+    {
+        m_selectGiftData = null;
+        m_coinChange.Hide();
+        m_hearts.Object.SetActive(false);
+        List<CPItemData> gifts = Player.CPItemDatas;
+        m_uIEquipCellList.Fill(gifts.Count, (_, index) =>
+        {
+            ShowTile(index, gifts[index]);
+            if (index == gifts.Count - 1)
+            {
+                m_uIEquipCellList[0].OnGiftClick();
+            }
+        });
+    }
+
+    public void UpdateSelete(int index)
+    {
+        foreach ((int position, var tile) in m_uIEquipCellList.Index())
+        {
+            tile.UpdteSelect(position == index);
+        }
+    }
+
+    public void OnSelectGift(UIPageMessage message) => Select(message.Get<CPItemData>(0), message.Get<int>(1));
+
+    public virtual void OnSendBtnClick()
+    {
+        int coinsBefore = Player.Coin;
+        CPItemData? gift = CPManager.GetInstance().BuyGift(m_selectGiftData, 1, out string error);
+        if (gift is null || error.Length > 0)
+        {
+            return;
+        }
+
+        bool hasLevelledUp = m_cPData.AddFavor(gift.EachFavoVal);
+        Player.Save();
+        IninShow();
+        InitSkill();
+        ShowTile(m_selectIndedx, gift);
+        Select(gift, m_selectIndedx);
+        ShowCoinsSpent(coinsBefore - Player.Coin);
+        m_hearts.Object.SetActive(true);
+        m_hearts.Play(hasLevelledUp ? "level_up" : "gift");
+    }
+
+    public void HideGoldChangeNumComponent() => m_coinChange.Hide();
+
+    private void RegisterGiftComponents()
+    {
+        m_GoldNum = Find<Label>("GoldItem/GoldNum");
+        m_ChangeNum = Find<Label>("GoldItem/ChangeNum");
+        m_coinChange = new Notice(m_ChangeNum.Object, m_ChangeNum);
+        m_BomName = Find<Label>("BomDecBg/Name");
+        m_HaveTextObj = Find("BomDecBg/Name/HaveText");
+        m_GiftCount = Find<Label>("BomDecBg/Name/HaveText/Num");
+        m_CoinIconObj = Find("BomDecBg/Name/Icon");
+        m_BomNum = Find<Label>("BomDecBg/Name/Icon/Num");
+        m_BomDec = Find<Label>("BomDecBg/Dec");
+        m_RewardDec = Find<Label>("BomDecBg/RewardDec");
+        m_SendBtn = Find<Button>("SendBtn");
+        m_SendBtnText = Find<Label>("SendBtn/OKText");
+        m_hearts = Find<SkeletonGraphic>("Hearts");
+        m_uIEquipCellList = Cells<UIEquipCell>("RewardGrid");
+        RegisterButtonClickEvent("SendBtn", OnSendBtnClick);
+    }
+
+    private void ShowTile(int index, CPItemData gift) =>
+        m_uIEquipCellList[index].SetUpGiftCell(index, gift, Tables.GetItemDataDesc(gift.ItemID));
+
+    private void Select(CPItemData gift, int index)
+    {
+        (m_selectGiftData, m_selectIndedx) = (gift, index);
+        m_BomName.Text = gift.Name;
+        m_BomDec.Text = Tables.GetText(gift.Desc);
+        m_RewardDec.Text = $"赠送后好感+{gift.EachFavoVal}";
+        ExtendTool.ChangeTextColor(m_RewardDec, true);
+        ShowStockOrPrice(gift);
+        ShowSendButton();
+        UpdateSelete(index);
+    }
+
+    private void ShowStockOrPrice(CPItemData gift)
+    {
+        m_HaveTextObj.SetActive(gift.Count > 0);
+        m_CoinIconObj.SetActive(gift.Count <= 0);
+        m_GiftCount.Text = $"{gift.Count}";
+        m_BomNum.Text = $"{gift.EachPrice}";
+        if (Player.Coin < gift.EachPrice)
+        {
+            ExtendTool.ChangeTextColor(m_BomNum, false);
+        }
+    }
+
+    private void ShowSendButton()
+    {
+        m_SendBtn.Interactable = !m_cPData.IsAtLastStage;
+        m_SendBtnText.Text = m_cPData.IsAtLastStage
+            ? TopLevelText
+            : Tables.GetText(m_selectGiftData is { Count: <= 0 } ? TextIds.BuyAndSendGift : TextIds.SendGift);
+    }
+
+    private void ShowCoinsSpent(int coins)
+    {
+        if (coins > 0)
+        {
+            m_coinChange.Show($"-{coins}");
+            ExtendTool.ChangeTextColor(m_ChangeNum, false);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Wumble.Game;
+
+/// <summary>One line of a partner's skills. Each operation takes the row's own object.</summary>
+public class UISkillDataItem : GamePage
+{
+    /// <summary>How many of a partner's skills a screen shows.</summary>
+    public const int RowsPerPartner = 3;
+
+    private Label m_Text = null!;
+    private CPSkill? m_cPSkill;
+
+    public override void RegisterComponents() => m_Text = Find<Label>("");
+
+    /// <summary>Shows a skill that the partner has now; without one the row is hidden.</summary>
+    public void SetTextContent(CPSkill? cPSkill, SceneObject obj)
+    {
+        m_cPSkill = cPSkill;
+        obj.SetActive(cPSkill is not null);
+        m_Text.Text = cPSkill?.Desc ?? "";
+    }
+
+    /// <summary>Shows the next level's skill in green, if it is new or stronger.</summary>
+    public void SetNextTextContent(CPSkill? nextData, SceneObject obj)
+    {
+        obj.SetActive(nextData is not null);
+        if (nextData is not null && nextData.Row.Condition2 > (m_cPSkill?.Row.Condition2 ?? 0))
+        {
+            m_Text.Text = nextData.Desc;
+            ExtendTool.ChangeTextColor(m_Text, true);
+        }
+    }
+
+    public void RestoreNextTextContent(SceneObject obj)
+    {
+        SetTextContent(m_cPSkill, obj);
+        m_Text.Text = $"<color=#000000>{m_Text.Text}</color>";
+    }
+}
