@@ -1,0 +1,128 @@
+namespace Wumble.Playtest;
+
+internal sealed class PartnersShots : ShotFamily
+{
+    private const int PartnerCount = 6;
+
+    public void List()
+    {
+        StartLoggedIn().OpenPartnerList();
+        Shoot("list-empty");
+
+        StartLoggedIn(player => player.WinPartner(1)).OpenPartnerList();
+        Shoot("list-first");
+
+        StartLoggedIn(WinEveryone).OpenPartnerList();
+        Shoot("list-full");
+        Game.Wheel("PartnerListPanel/ScrollView", -20);
+        Game.Wait(1);
+        Shoot("list-scrolled");
+    }
+
+    public void Gifts()
+    {
+        StartLoggedIn(player =>
+        {
+            player.WinPartner(1, level: 2);
+            player.Coin = 1000;
+            player.CPItemDatas[0].Count = 12;
+        }).OpenPartnerList();
+        Game.OpenPartner(0);
+        Shoot("info");
+
+        Vector2 preview = Game.Reach("PartnerInfoPanel//NextBtn");
+        Game.Press(preview);
+        Game.Wait(0.8);
+        Shoot("info-preview");
+        Game.Release(preview);
+
+        Game.Click("PartnerInfoPanel/RewardGrid/*[1]/EquipBackground");
+        Game.Click("PartnerInfoPanel/SendBtn");
+        Game.Wait(0.2);
+        Shoot("info-gift-bought");
+        Game.Wait(1);
+        Game.Click("PartnerInfoPanel/RewardGrid/*[2]/EquipBackground");
+        Shoot("info-too-dear");
+
+        Game.Player.Coin = 2000;
+        Game.Click("PartnerInfoPanel/SendBtn");
+        Film("level-up", seconds: 1.4);
+    }
+
+    /// <summary>No partner of the tables starts below the favour that a menu needs, so this one is put there.</summary>
+    public void CannotServeYet()
+    {
+        StartLoggedIn(player => player.WinPartner(3, level: 0)).OpenPartnerList();
+        Game.OpenPartner(0);
+        Shoot("info-cannot-serve");
+    }
+
+    public void Everyone()
+    {
+        StartLoggedIn(WinEveryone).OpenPartnerList();
+        for (int card = 0; card < PartnerCount; card++)
+        {
+            Game.OpenPartner(card);
+            Shoot($"info-{card + 1}");
+            Game.OpenStoryList();
+            Shoot($"stories-{card + 1}");
+            Game.Click("PartnerStoryPanel/CloseBtn");
+            Game.Click("PartnerInfoPanel/CloseBtn");
+        }
+    }
+
+    public void StoryRows()
+    {
+        StartLoggedIn(player =>
+        {
+            player.WinPartner(1);
+            CPManager.GetInstance().UnlockCP(2);
+        }).OpenPartnerList();
+        Game.OpenPartner(1);
+        Game.OpenStoryList();
+        Shoot("stories-locked");
+        Game.Click("PartnerStoryPanel/CloseBtn");
+        Game.Click("PartnerInfoPanel/CloseBtn");
+
+        Game.OpenPartner(0);
+        Game.OpenStoryList();
+        Game.Click("StoryItem//Story1ContentBg/Image");
+        Game.WaitForPage<UIRewardPanel>();
+        Game.ClickWhenReady("RewardPanel/Mask/CloseBtn");
+        Shoot("stories-paid");
+    }
+
+    public void FirstShowing()
+    {
+        StartLoggedIn(player => player.WinPartner(2));
+        var tables = TableManager.GetInstance();
+        Game.Open<UIStoryPanel>(
+            tables.GetStoryChapterDesc(2), UIStoryPanel.FirstShowing, tables.GetCharacterDesc(2), true);
+        Shoot("story-narration");
+        Game.Click(GameDriver.StoryNextButton);
+        Shoot("story-partner");
+        Game.Click(GameDriver.StoryNextButton);
+        Shoot("story-mascot");
+        Game.ReadStory();
+        Shoot("story-viewfinder");
+        Film("story-flash", seconds: 1.4);
+        Shoot("story-photo");
+        Game.Click("StoryPanel/CloseBtn");
+        Game.WaitForPage<UINewPartnerPanel>();
+        Shoot("new-partner");
+    }
+
+    private static void WinEveryone(PlayerDataManager player)
+    {
+        player.Coin = 987654;
+        player.CPItemDatas[1].Count = 120;
+        (int Stage, int Level)[] steps = [(3, 1), (2, 3), (2, 1), (1, 3), (1, 2), (1, 1)];
+        foreach ((int index, (int stage, int level)) in steps.Index())
+        {
+            CPData partner = player.WinPartner(index + 1, stage, level);
+            partner.CurExp = 40;
+            partner.IsNew = index >= 3;
+            partner.isHaveReward = index >= 2;
+        }
+    }
+}
