@@ -22,7 +22,7 @@ public sealed partial class UIMainUI
         m_AdEffect1 = Find(Bottom + "AdEffect1");
         RegisterButtonClickEvent(Top + "LevelBg", () => OpenWithSound<PendingPage>());
         RegisterButtonClickEvent(Bottom + "EquipButton", () => OpenWithSound<PendingPage>());
-        RegisterButtonClickEvent(Bottom + "PartnerButton", () => OpenWithSound<PendingPage>());
+        RegisterButtonClickEvent(Bottom + "PartnerButton", () => OpenWithSound<UIPartnerListPanel>());
         RegisterButtonClickEvent(Bottom + "IntercalateBtn", () => Pages.Open<PendingPage>());
         RegisterButtonClickEvent(Bottom + "AdEffect1/AdBtn", () => Pages.Open<PendingPage>(true));
     }
