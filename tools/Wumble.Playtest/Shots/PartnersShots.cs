@@ -104,7 +104,7 @@ internal sealed class PartnersShots : ShotFamily
         Game.Click(GameDriver.StoryNextButton);
         Shoot("story-mascot");
         Game.ReadStory();
-        Shoot("story-viewfinder");
+        Shoot("story-viewfinder", buttonsBlocked: true);
         Film("story-flash", seconds: 1.4);
         Shoot("story-photo");
         Game.Click("StoryPanel/CloseBtn");
