@@ -6,9 +6,6 @@ public sealed class UIMenuFinishtPanel : GamePage
     private const float SecondsPerStar = 0.8f;
     private const float DaySeconds = 3;
 
-    /// <summary>Tells the story screen that it is not a replay.</summary>
-    private const int FirstShowing = 2;
-
     private static readonly IReadOnlyList<string> g_starsInOrder = ["Star3", "Star2", "Star1"];
     private static readonly IReadOnlyList<string> g_barsByMenu = ["SliderBg", "SliderBg2", "SliderBg3"];
 
@@ -94,7 +91,7 @@ public sealed class UIMenuFinishtPanel : GamePage
         {
             StoryChapterDesc story = TableManager.GetInstance().GetStoryChapterDesc(storyId);
             bool isFirstStory = partner.GetStoryData().IndexOf(storyId) == 0;
-            Pages.Open<PendingPage>(story, FirstShowing, partner.Character, isFirstStory);
+            Pages.Open<UIStoryPanel>(story, UIStoryPanel.FirstShowing, partner.Character, isFirstStory);
         }
 
         Close();

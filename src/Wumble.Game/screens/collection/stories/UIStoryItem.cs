@@ -4,14 +4,18 @@ namespace Wumble.Game;
 public class UIStoryItem : GamePage
 {
     private Layout[] m_layouts = [];
+    private SceneObject m_paidStamp = null!;
     private CPData m_cPData = null!;
     private StoryChapterDesc m_storyData;
     private int m_index;
 
     private static TableManager Tables => TableManager.GetInstance();
 
-    public override void RegisterComponents() =>
+    public override void RegisterComponents()
+    {
         m_layouts = [FindLayout(1, "1/Story1/Icon"), FindLayout(2, "2/Story2"), FindLayout(3, "3/Story3")];
+        m_paidStamp = Find("Paid");
+    }
 
     /// <summary>Rows from <paramref name="overIndex"/> on are hidden.</summary>
     public void SetUpStoryItem(int index, int storyId, CPData cPData, SceneObject obj, int overIndex)
@@ -52,10 +56,12 @@ public class UIStoryItem : GamePage
     private void ShowStory(Layout layout)
     {
         bool isFinished = m_cPData.GetOverStorysData().Contains(m_storyData.ID);
+        bool isPaid = m_cPData.GetRewardStateData()[m_index] != 0;
         layout.Title.Text = Tables.GetText(isFinished ? m_storyData.Title : TextIds.LockedStoryTitle);
         layout.Outline.Text = Tables.GetText(isFinished ? m_storyData.Outline : TextIds.LockedStoryOutline);
         layout.Replay.Object.SetActive(isFinished);
-        layout.Reward.Object.SetActive(isFinished && m_cPData.GetRewardStateData()[m_index] == 0);
+        layout.Reward.Object.SetActive(isFinished && !isPaid);
+        m_paidStamp.SetActive(isPaid);
         if (isFinished)
         {
             layout.Thumbnail.ShowArt(m_storyData.Thumbnail);
@@ -69,12 +75,13 @@ public class UIStoryItem : GamePage
         Pages.OpenThen<UIRewardPanel>(MarkClaimed, m_storyData.Award);
     }
 
-    /// <summary>Runs in the frame in which the reward panel pays, so that one save holds both.</summary>
+    /// <summary>Runs in the frame in which the reward panel pays, which has saved the items but not this mark.</summary>
     private void MarkClaimed()
     {
         m_cPData.GetRewardStateData()[m_index] = 1;
         SetPartnerRewardStatae();
-        PlayerDataManager.GetInstance().Save();
+        PlayerDataManager.GetInstance().SaveAtOnce();
+        m_paidStamp.SetActive(true);
     }
 
     private sealed record Layout(
