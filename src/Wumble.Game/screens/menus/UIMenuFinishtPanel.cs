@@ -10,6 +10,7 @@ public sealed class UIMenuFinishtPanel : GamePage
     private static readonly IReadOnlyList<string> g_barsByMenu = ["SliderBg", "SliderBg2", "SliderBg3"];
 
     private readonly List<Tween> m_sequence = [];
+    private CellList<UIEquipCell> m_uIRewardList = null!;
     private SceneObject[] m_stars = [];
     private Transform[] m_bars = [];
     private SceneObject m_SliderObj = null!;
@@ -28,6 +29,7 @@ public sealed class UIMenuFinishtPanel : GamePage
         m_SliderObj = Find("SliderObj");
         m_RewardObj = Find("RewardObj");
         m_Num = Find<Label>("RewardObj/DayBg/Num");
+        m_uIRewardList = Cells<UIEquipCell>("RewardObj/RewardBg/EquipGrid");
         RegisterButtonClickEvent("RewardObj/OkButton", OnBtnClick);
     }
 
@@ -66,7 +68,7 @@ public sealed class UIMenuFinishtPanel : GamePage
         Find<SkeletonGraphic>("RewardObj/Confetti").PlayOnce("burst");
 
         bool isDue = m_levelStage.Level == Player.StageID && Stages.FinishStage();
-        StageReward.Show(m_levelStage, m_Num, pay: isDue);
+        StageReward.Show(m_levelStage, m_Num, m_uIRewardList, pay: isDue);
         Player.SaveAtOnce();
     }
 
