@@ -18,6 +18,9 @@ public partial class GameDriver
         WaitForPage<UIPartnerInfoPanel>();
     }
 
+    /// <summary>Selects a gift, counted from 0, on a partner's screen.</summary>
+    public void SelectGift(int tile) => Click($"PartnerInfoPanel/RewardGrid/*[{tile}]/EquipBackground");
+
     /// <summary>Goes from a partner to the list of their stories.</summary>
     public void OpenStoryList()
     {
@@ -25,7 +28,7 @@ public partial class GameDriver
         WaitForPage<UIPartnerStoryPanel>();
     }
 
-    /// <summary>Taps through the story on show until its photo is taken, and returns the lines that were read.</summary>
+    /// <summary>Taps through the story on show up to its finale, and returns the lines that were read.</summary>
     public List<string> ReadStory()
     {
         WaitForPage<UIStoryPanel>();

@@ -36,12 +36,12 @@ internal sealed class PartnersShots : ShotFamily
         Shoot("info-preview");
         Game.Release(preview);
 
-        Game.Click("PartnerInfoPanel/RewardGrid/*[1]/EquipBackground");
+        Game.SelectGift(1);
         Game.Click("PartnerInfoPanel/SendBtn");
         Game.Wait(0.2);
         Shoot("info-gift-bought");
         Game.Wait(1);
-        Game.Click("PartnerInfoPanel/RewardGrid/*[2]/EquipBackground");
+        Game.SelectGift(2);
         Shoot("info-too-dear");
 
         Game.Player.Coin = 2000;

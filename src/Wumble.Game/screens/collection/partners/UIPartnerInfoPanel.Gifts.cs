@@ -24,18 +24,10 @@ public partial class UIPartnerInfoPanel
     /// <summary>Builds the gift tiles and selects the first.</summary>
     public void InitGift()
     {
-        m_selectGiftData = null;
+        (m_selectGiftData, m_selectIndedx) = (null, 0);
         m_coinChange.Hide();
         m_hearts.Object.SetActive(false);
-        List<CPItemData> gifts = Player.CPItemDatas;
-        m_uIEquipCellList.Fill(gifts.Count, (_, index) =>
-        {
-            ShowTile(index, gifts[index]);
-            if (index == gifts.Count - 1)
-            {
-                m_uIEquipCellList[0].OnGiftClick();
-            }
-        });
+        m_uIEquipCellList.Fill(Player.CPItemDatas.Count, (_, _) => UpdateGifts());
     }
 
     public void UpdateSelete(int index)
@@ -46,7 +38,18 @@ public partial class UIPartnerInfoPanel
         }
     }
 
-    public void OnSelectGift(UIPageMessage message) => Select(message.Get<CPItemData>(0), message.Get<int>(1));
+    public void OnSelectGift(UIPageMessage message)
+    {
+        var gift = message.Get<CPItemData>(0);
+        (m_selectGiftData, m_selectIndedx) = (gift, message.Get<int>(1));
+        m_BomName.Text = gift.Name;
+        m_BomDec.Text = Tables.GetText(gift.Desc);
+        m_RewardDec.Text = $"赠送后好感+{gift.EachFavoVal}";
+        ExtendTool.ChangeTextColor(m_RewardDec, true);
+        ShowStockOrPrice(gift);
+        ShowSendButton();
+        UpdateSelete(m_selectIndedx);
+    }
 
     public virtual void OnSendBtnClick()
     {
@@ -61,8 +64,7 @@ public partial class UIPartnerInfoPanel
         Player.Save();
         IninShow();
         InitSkill();
-        ShowTile(m_selectIndedx, gift);
-        Select(gift, m_selectIndedx);
+        UpdateGifts();
         ShowCoinsSpent(coinsBefore - Player.Coin);
         m_hearts.Object.SetActive(true);
         m_hearts.Play(hasLevelledUp ? "level_up" : "gift");
@@ -89,19 +91,16 @@ public partial class UIPartnerInfoPanel
         RegisterButtonClickEvent("SendBtn", OnSendBtnClick);
     }
 
-    private void ShowTile(int index, CPItemData gift) =>
-        m_uIEquipCellList[index].SetUpGiftCell(index, gift, Tables.GetItemDataDesc(gift.ItemID));
-
-    private void Select(CPItemData gift, int index)
+    /// <summary>Brings the counts up to date, on the tiles and in the selected gift's details.</summary>
+    private void UpdateGifts()
     {
-        (m_selectGiftData, m_selectIndedx) = (gift, index);
-        m_BomName.Text = gift.Name;
-        m_BomDec.Text = Tables.GetText(gift.Desc);
-        m_RewardDec.Text = $"赠送后好感+{gift.EachFavoVal}";
-        ExtendTool.ChangeTextColor(m_RewardDec, true);
-        ShowStockOrPrice(gift);
-        ShowSendButton();
-        UpdateSelete(index);
+        foreach ((int index, var tile) in m_uIEquipCellList.Index())
+        {
+            CPItemData gift = Player.CPItemDatas[index];
+            tile.SetUpGiftCell(index, gift, Tables.GetItemDataDesc(gift.ItemID));
+        }
+
+        m_uIEquipCellList.ElementAtOrDefault(m_selectIndedx)?.OnGiftClick();
     }
 
     private void ShowStockOrPrice(CPItemData gift)

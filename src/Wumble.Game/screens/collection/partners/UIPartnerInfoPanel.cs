@@ -52,7 +52,7 @@ public partial class UIPartnerInfoPanel : GamePage
     {
         RegisterEvent(PageMessages.SelectGift, OnSelectGift);
         RegisterEvent(PageMessages.UpdateReward, InitRewardState);
-        RegisterEvent(PageMessages.UpdateRewardState, InitRewardState);
+        RegisterEvent(PageMessages.UpdateRewardState, OnStoriesClosed);
     }
 
     public override void Refresh(object?[]? data)
@@ -96,6 +96,14 @@ public partial class UIPartnerInfoPanel : GamePage
     }
 
     public virtual void OnStoryBtnClick() => Pages.Open<UIPartnerStoryPanel>(m_cPData);
+
+    /// <summary>A story may have paid coins and gifts meanwhile.</summary>
+    private void OnStoriesClosed()
+    {
+        InitRewardState();
+        IninShow();
+        UpdateGifts();
+    }
 
     private void ShowCharacter(CharacterDesc character)
     {
