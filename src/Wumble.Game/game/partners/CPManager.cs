@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wumble.Game;
 
 /// <summary>The rules of partners and their gifts. Whatever they change is marked for saving.</summary>
@@ -74,6 +76,25 @@ public sealed class CPManager
             owner.isHaveReward |= owner.GetRewardStateData()[index] == 0;
             Player.Save();
         }
+    }
+
+    /// <summary>Gives menu 1, 2 or 3 a partner, or none. Its earlier partner is released.</summary>
+    public void SetMenuPartner(int menu, CPData? partner)
+    {
+        List<int> serving = Player.Data.GetMenuPartner();
+        foreach (CPData earlier in CPList.Where(each => each.MenuIndex == menu))
+        {
+            (earlier.IsSelect, earlier.MenuIndex) = (false, 0);
+        }
+
+        if (partner is not null)
+        {
+            CollectionsMarshal.AsSpan(serving).Replace(partner.CharactorID, 0);
+            (partner.IsSelect, partner.MenuIndex) = (true, menu);
+        }
+
+        serving[menu - 1] = partner?.CharactorID ?? 0;
+        Player.Save();
     }
 
     /// <summary>

@@ -8,7 +8,13 @@ public sealed partial class PlayerDataManager
     {
         if (Data.GetEquipDatas().Find(dish => dish.EquipPart == newEquip.EquipPart) is { } worn)
         {
-            EquipDataManager.GetInstance().ChangeEquipInfo(worn, newEquip);
+            // A menu holds a copy, which must not go on counting a dish that the player no longer has.
+            var copies = Data.Menus.SelectMany(menu => menu).Where(copy => copy?.EquipPart == worn.EquipPart);
+            foreach (EquipInfo? dish in copies.Append(worn))
+            {
+                EquipDataManager.GetInstance().ChangeEquipInfo(dish!, newEquip);
+            }
+
             SaveAtOnce();
         }
     }

@@ -43,7 +43,7 @@ public sealed class CellList<T>(Transform parent) : IReadOnlyList<T>
     public void Fill<TItem>(IReadOnlyList<TItem> items, Action<T, TItem> setUp) =>
         Fill(items.Count, (cell, index) => setUp(cell, items[index]));
 
-    /// <summary>Destroys the cells, together with any cells inside them.</summary>
+    /// <summary>Unloads and destroys the cells, together with any cells inside them.</summary>
     public void Clear()
     {
         m_filling++;
@@ -65,6 +65,7 @@ public sealed class CellList<T>(Transform parent) : IReadOnlyList<T>
     {
         foreach (var node in instance.Transform.SelfAndDescendants())
         {
+            ResourceLoader.GetUIPageDic(node.Object)?.Unload();
             ResourceLoader.DeleteItemInDic(node.Object);
         }
 

@@ -1,4 +1,176 @@
 namespace Wumble.Game;
 
 /// <summary>The menus of a business day, checked against its goals. Opened with the stage's number.</summary>
-public partial class UIMenuPanel : GamePage;
+public partial class UIMenuPanel : GamePage
+{
+    private readonly bool[] m_isEnough = new bool[PlayerData.MenuCount];
+    private MenuTab[] m_tabs = [];
+    private MenuDishLine[] m_lines = [];
+    private CellList<UIMenuPropertyPanel> m_uIMenuPropertyPanel = null!;
+    private Label m_MenuName = null!;
+    private Label m_DayText = null!;
+    private SceneObject m_ReadyGlow = null!;
+    private LevelStageDesc m_levelStage;
+    private int m_index;
+    private int m_selectIndex;
+
+    private static PlayerData Record => PlayerDataManager.GetInstance().Data;
+
+    private static IEnumerable<int> Menus => Enumerable.Range(1, PlayerData.MenuCount);
+
+    private UIMenuPropertyPanel? Goals => m_uIMenuPropertyPanel.FirstOrDefault();
+
+    private bool AreAllGoalsMet => Menus.Where(m_levelStage.UsesMenu).All(menu => m_isEnough[menu - 1]);
+
+    public override void RegisterComponents()
+    {
+        m_tabs = [.. Menus.Select(menu => new MenuTab(Find($"ListBg/Grid/Toggle{menu}"), menu))];
+        m_lines =
+        [
+            .. Enumerable.Range(1, PlayerData.MenuSlots)
+                .Select(slot => new MenuDishLine(Find($"ListBg/Item{slot}"), OnMeunBtnClick)),
+        ];
+        m_uIMenuPropertyPanel = Cells<UIMenuPropertyPanel>("MenuPropertyObj");
+        m_MenuName = Find<Label>("ListBg/MenuName");
+        m_DayText = Find<Label>("Day/Text");
+        m_ReadyGlow = Find("StarBtn/Glow");
+        RegisterPartnerArea();
+
+        foreach (int menu in Menus)
+        {
+            RegisterToggleClickEvent($"ListBg/Grid/Toggle{menu}", isOn => OnToggleChanged(menu, isOn));
+        }
+
+        RegisterButtonClickEvent("StarBtn", OnStarBtnClick);
+        RegisterButtonClickEvent("MeunBtn", OnMeunBtnClick);
+        RegisterButtonClickEvent("BackBtn", OnBackBtnClick);
+    }
+
+    public override void RegisterAllEvents() => RegisterEvent(PageMessages.SelectMenu, OnSelectMenu);
+
+    public override void Refresh(object?[]? data)
+    {
+        base.Refresh(data);
+        m_index = (int)data![0]!;
+        m_levelStage = LevelStageManager.GetInstance().GetStage(m_index);
+        m_DayText.Text = $"第{m_index}日";
+        ToggleIconShow();
+        SelectMenu(1);
+        m_uIMenuPropertyPanel.Fill(1, SetUpMenuPropertyPanel);
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+
+        // The editor sorts the worn dishes in place.
+        EquipDataManager.GetInstance().SortEquip(Record.GetEquipDatas(), EquipDataManager.ByPart, 1, -1);
+    }
+
+    /// <summary>Checks every menu against its goals, and marks the tabs.</summary>
+    public void ToggleIconShow()
+    {
+        foreach (int menu in Menus)
+        {
+            m_isEnough[menu - 1] = UpdateEnoughIcon(menu);
+            m_tabs[menu - 1].ShowState(m_levelStage.UsesMenu(menu), m_isEnough[menu - 1]);
+        }
+
+        m_ReadyGlow.SetActive(AreAllGoalsMet);
+    }
+
+    /// <summary>Whether the menu reaches all of its goals.</summary>
+    public bool UpdateEnoughIcon(int menu)
+    {
+        float[] goals = m_levelStage.GoalsOf(menu);
+        return Enumerable.Range(0, goals.Length).All(property => GetPropertyData(property, goals, menu));
+    }
+
+    /// <summary>Whether the menu reaches the goal of one property.</summary>
+    public bool GetPropertyData(int property, float[] goalData, int menu) =>
+        MenuTotals.Total(menu, property) >= goalData[property];
+
+    /// <summary>Turns to a menu: its tab, its partner, its dishes and its goals.</summary>
+    public void SelectMenu(int menu)
+    {
+        m_selectIndex = menu;
+        foreach (int each in Menus)
+        {
+            m_tabs[each - 1].ShowSelected(each == menu);
+        }
+
+        InitPartnerSelect(Record.GetMenuPartner()[menu - 1]);
+        UpdateMenuShow(menu);
+    }
+
+    public void UpdateMenuShow(int menu)
+    {
+        List<EquipInfo?> dishes = Record.GetMenuEquipList(menu);
+        LevelStageManager.GetInstance().MenuCount = PlayerDataManager.GetInstance().GetEquipCount(menu);
+        m_MenuName.Text = LevelStageManager.m_menuArr[menu - 1];
+        Goals?.RefurbishListData(dishes, menu);
+        for (int slot = 1; slot <= m_lines.Length; slot++)
+        {
+            ShowMenuItem(dishes.ElementAtOrDefault(slot - 1), slot);
+        }
+    }
+
+    /// <summary>Fills or empties slot 1, 2 or 3.</summary>
+    public void ShowMenuItem(EquipInfo? dish, int slot) => m_lines[slot - 1].Show(dish);
+
+    public void OnSelectMenu(UIPageMessage message)
+    {
+        ToggleIconShow();
+        SelectMenu(message.Get<int>(0));
+    }
+
+    public virtual void OnBackBtnClick() => Close();
+
+    public virtual void OnToggleChanged(int menu, bool isOn)
+    {
+        if (isOn)
+        {
+            SelectMenu(menu);
+        }
+    }
+
+    public virtual void OnChangeBtnClick() => Pages.Toast("功能暂未开发，敬请期待！");
+
+    public virtual void OnStarBtnClick()
+    {
+        int[] switches = [m_levelStage.Switch1, m_levelStage.Switch2, m_levelStage.Switch3];
+        if (!switches.Contains(1) || switches.Any(value => value is not (0 or 1)))
+        {
+            return;
+        }
+
+        if (AreAllGoalsMet)
+        {
+            Pages.OpenThen<UIMenuFinishtPanel>(CallBack, m_index);
+        }
+        else
+        {
+            Pages.Toast("有菜单未达到经营许可标准，无法开启今日经营哦~");
+        }
+    }
+
+    public virtual void OnMeunBtnClick() => OpenEditor(UIMenuSelectPanel.DishTab);
+
+    public virtual void OnMeunPartnerBtnClick() => OpenEditor(UIMenuSelectPanel.PartnerTab);
+
+    /// <summary>The business day has begun, so the screens that led to it go.</summary>
+    public void CallBack()
+    {
+        Pages.Close<UIStageInfoItem>();
+        Close();
+    }
+
+    private void SetUpMenuPropertyPanel(UIMenuPropertyPanel goals, int index)
+    {
+        goals.SetUp(m_index, m_selectIndex, m_currentCpData);
+        goals.RefurbishListData(Record.GetMenuEquipList(m_selectIndex), m_selectIndex);
+    }
+
+    private void OpenEditor(int tab) => Pages.Open<UIMenuSelectPanel>(
+        m_index, m_selectIndex, LevelStageManager.GetInstance().GetToggleCount(m_index), tab);
+}

@@ -1,0 +1,64 @@
+namespace Wumble.Game;
+
+// The partner who recommends the menu on show.
+public partial class UIMenuPanel
+{
+    private const string PartnerArea = "WumbleBg/Locked";
+
+    private SceneObject m_Locked = null!;
+    private SceneObject m_UnLocked = null!;
+    private Image m_WumbleIcon = null!;
+    private Image m_StageImg = null!;
+    private Label m_WumbleName = null!;
+    private Label m_PartnerDec = null!;
+    private Label m_StageNum = null!;
+    private Label m_StageDec = null!;
+    private Label m_Skills = null!;
+    private SceneObject[] m_withPartner = [];
+    private SceneObject[] m_withoutPartner = [];
+    private CPData? m_currentCpData;
+
+    /// <summary>Shows the partner of this character, or the invitation to choose one for 0.</summary>
+    public void InitPartnerSelect(int partnerID)
+    {
+        // "Locked" is the open slot and "UnLocked" the closed one.
+        bool isOpen = LevelStageManager.GetInstance().CanPartnersServe;
+        m_Locked.SetActive(isOpen);
+        m_UnLocked.SetActive(!isOpen);
+
+        m_currentCpData = isOpen ? CPManager.GetInstance().GetCPByID(partnerID) : null;
+        Goals?.SetCPData(m_currentCpData);
+        Array.ForEach(m_withPartner, part => part.SetActive(m_currentCpData is not null));
+        Array.ForEach(m_withoutPartner, part => part.SetActive(m_currentCpData is null));
+        m_PartnerDec.Text = m_currentCpData?.SignName.Content ?? "点击选择推荐官";
+        if (m_currentCpData is { } partner)
+        {
+            m_WumbleIcon.ShowArt(partner.Character.HeadPortrait);
+            m_WumbleName.Text = TableManager.GetInstance().GetText(partner.Name);
+            m_Skills.Text = string.Join("  ", partner.CurrentSkills?.Skills.Select(skill => skill.Desc) ?? []);
+            FAVOR(partner, m_StageImg, m_StageDec, m_StageNum);
+        }
+    }
+
+    private void RegisterPartnerArea()
+    {
+        m_Locked = Find(PartnerArea);
+        m_UnLocked = Find("WumbleBg/UnLocked");
+        m_WumbleIcon = Find<Image>($"{PartnerArea}/Wumble/Icon");
+        m_WumbleName = Find<Label>($"{PartnerArea}/Name");
+        m_PartnerDec = Find<Label>($"{PartnerArea}/Dec");
+        m_StageImg = Find<Image>($"{PartnerArea}/StageImg");
+        m_StageNum = Find<Label>($"{PartnerArea}/StageImg/StageNum");
+        m_StageDec = Find<Label>($"{PartnerArea}/StageDec");
+        m_Skills = Find<Label>($"{PartnerArea}/Skills");
+        m_withPartner =
+        [
+            m_WumbleIcon.Object, m_WumbleName.Object, m_StageImg.Object, m_StageDec.Object, m_Skills.Object,
+            Find($"{PartnerArea}/OtherPartnerBtn"),
+        ];
+        m_withoutPartner = [Find($"{PartnerArea}/Wumble/SelectBtn"), Find($"{PartnerArea}/NoDec")];
+
+        RegisterButtonClickEvent($"{PartnerArea}/Wumble/SelectBtn", OnMeunPartnerBtnClick);
+        RegisterButtonClickEvent($"{PartnerArea}/OtherPartnerBtn", OnMeunPartnerBtnClick);
+    }
+}

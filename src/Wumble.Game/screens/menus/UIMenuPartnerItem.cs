@@ -1,0 +1,123 @@
+namespace Wumble.Game;
+
+/// <summary>
+/// A partner in the menu editor. A click assigns it to the edited menu, releases it, or moves it there; a long press
+/// opens its own screen.
+/// </summary>
+public sealed class UIMenuPartnerItem : GamePage
+{
+    private const int SkillRows = 3;
+    private const int OpenedFromMenu = 2;
+
+    private CellList<UISkillDataItem> m_uISkillDataItemList = null!;
+    private MenuMark m_mark = null!;
+    private Image m_Icon = null!;
+    private Image m_StageImg = null!;
+    private Label m_NameText = null!;
+    private Label m_StageText = null!;
+    private Label m_LevelText = null!;
+    private CPData m_currentCpData = null!;
+    private int m_selectIndex;
+    private bool m_isLongPress;
+
+    private bool ServesEditedMenu => m_currentCpData.MenuIndex == m_selectIndex;
+
+    public override void RegisterComponents()
+    {
+        m_uISkillDataItemList = Cells<UISkillDataItem>("PropertyGrid");
+        m_mark = new MenuMark(PagePrefab);
+        m_Icon = Find<Image>("Icon");
+        m_NameText = Find<Label>("Name");
+        m_StageText = Find<Label>("StageText");
+        m_StageImg = Find<Image>("StageText/StageImg");
+        m_LevelText = Find<Label>("StageText/StageImg/Level");
+
+        var button = Find<LongPressButton>("");
+        button.OnClick.SetListener(OnSelectPartnerClick);
+        button.OnLongPress.SetListener(OnLongPressClick);
+        button.OnMouseUpTime.SetListener(OnUpPressClick);
+    }
+
+    public override void RegisterAllEvents() => EventManager.Add(GameEvents.UpdatePartnerItem, OnUpdatePartnerItem);
+
+    public override void Unload() => EventManager.Remove(GameEvents.UpdatePartnerItem, OnUpdatePartnerItem);
+
+    public void SetUpPartentCell(int index, CPData partner, int menu)
+    {
+        m_currentCpData = partner;
+        m_NameText.Text = TableManager.GetInstance().GetText(partner.Name);
+        m_Icon.ShowArt(partner.Character.HeadPortrait);
+        UpdateShow(index, menu);
+        InitSkill();
+    }
+
+    /// <summary>Tells the row which menu is being edited.</summary>
+    public void UpdateShow(int index, int menu)
+    {
+        m_selectIndex = menu;
+        SelectHide();
+    }
+
+    public void SelectHide() => m_mark.Show(m_currentCpData.MenuIndex, m_selectIndex);
+
+    /// <summary>Gifts may have raised the partner's level, and with it the bonus of the edited menu.</summary>
+    public void OnUpdatePartnerItem()
+    {
+        InitSkill();
+        if (ServesEditedMenu)
+        {
+            Pages.Send(PageMessages.UsePartnerSkill, m_currentCpData, UIMenuPropertyItem.ApplyBonus);
+        }
+    }
+
+    public void OnSelectPartnerClick()
+    {
+        if (m_isLongPress)
+        {
+            return;
+        }
+
+        if (ServesEditedMenu)
+        {
+            Release();
+        }
+        else if (m_currentCpData.MenuIndex == 0)
+        {
+            Assign();
+        }
+        else
+        {
+            Pages.Confirm(MenuMark.MoveQuestion("推荐官", m_currentCpData.MenuIndex, m_selectIndex), Assign);
+        }
+    }
+
+    public void OnLongPressClick()
+    {
+        m_isLongPress = true;
+        Pages.Open<UIPartnerInfoPanel>(m_currentCpData, OpenedFromMenu);
+    }
+
+    public void OnUpPressClick() => m_isLongPress = false;
+
+    private void InitSkill()
+    {
+        FAVOR(m_currentCpData, m_StageImg, m_StageText, m_LevelText);
+        List<CPSkill> skills = m_currentCpData.CurrentSkills?.Skills ?? [];
+        m_uISkillDataItemList.Fill(
+            SkillRows, (row, index) => row.SetTextContent(skills.ElementAtOrDefault(index), row.PagePrefab));
+    }
+
+    private void Assign()
+    {
+        CPManager.GetInstance().SetMenuPartner(m_selectIndex, m_currentCpData);
+        Pages.Send(PageMessages.SelectMenuPartner, m_currentCpData);
+        Pages.Send(PageMessages.UsePartnerSkill, m_currentCpData, UIMenuPropertyItem.ApplyBonus);
+    }
+
+    private void Release()
+    {
+        CPManager.GetInstance().SetMenuPartner(m_selectIndex, null);
+        Pages.Send(PageMessages.SelectMenuPartner, null);
+        Pages.Send(PageMessages.UsePartnerSkill, m_currentCpData, UIMenuPropertyItem.RemoveBonus);
+    }
+}

@@ -1,0 +1,125 @@
+namespace Wumble.Game;
+
+/// <summary>One property of a menu against its goal: a number, a bar with the goal's marker, and what is lacking.</summary>
+public sealed class UIMenuPropertyItem : GamePage
+{
+    /// <summary>The change types of <see cref="SetUpDataBySkillItem"/>.</summary>
+    public const int RemoveBonus = 0, ApplyBonus = 1;
+
+    private Label m_Name_Text = null!;
+    private Label m_Num_Text = null!;
+    private Label m_LackText = null!;
+    private Image m_Slider_Image = null!;
+    private Image m_Icon_Image = null!;
+    private Transform m_Limite = null!;
+    private SceneObject m_Lack = null!;
+    private SceneObject m_Met = null!;
+    private List<EquipInfo?> m_selectEquipList = [];
+    private EquipInfo? m_equipInfo;
+    private int m_menuIndex;
+    private int m_part;
+    private float m_goalNum;
+    private float m_maxSliderNum;
+
+    // The sum and the bonus are kept apart, so that taking the bonus off restores the sum exactly.
+    private int m_dishSum;
+    private CPSKillGroup? m_skills;
+    private int m_num;
+
+    public bool IsEnough { get; set; }
+
+    public override void RegisterComponents()
+    {
+        m_Name_Text = Find<Label>("Name");
+        m_Num_Text = Find<Label>("Num");
+        m_Slider_Image = Find<Image>("Slider");
+        m_Limite = Find<Transform>("Slider/Limite");
+        m_Icon_Image = Find<Image>("Icon");
+        m_Lack = Find("Lack");
+        m_LackText = Find<Label>("Lack/Text");
+        m_Met = Find("Met");
+    }
+
+    /// <summary>Recomputes a saved menu, if the stage uses it.</summary>
+    public void SetUpListItem(int index, List<EquipInfo?> list, int selectIndex, int stageIndex, CPData? partner)
+    {
+        if (LevelStageManager.GetInstance().GetStage(stageIndex).UsesMenu(selectIndex))
+        {
+            SetUpPageItem(index, selectIndex, list, stageIndex, partner);
+        }
+    }
+
+    /// <summary>Recomputes the property over a list of dishes.</summary>
+    public void SetUpPageItem(int index, int menuIndex, List<EquipInfo?> list, int stageIndex, CPData? partner)
+    {
+        m_selectEquipList = list;
+        GetPagePropertyData(index, Prepare(index, menuIndex, stageIndex, partner));
+    }
+
+    /// <summary>Adds a dish or, given none, takes off the saved menu's dish of that part.</summary>
+    public void SetUpItem(int index, int menuIndex, int stageIndex, EquipInfo? equipInfo, int part, CPData? partner)
+    {
+        (m_equipInfo, m_part) = (equipInfo, part);
+        GetPropertyData(index, Prepare(index, menuIndex, stageIndex, partner));
+    }
+
+    public void SetUpDataBySkillItem(int index, CPSKillGroup? currentList, int changeType)
+    {
+        m_skills = changeType == RemoveBonus ? null : currentList;
+        Judge(index);
+    }
+
+    public void GetPagePropertyData(int index, float[] goalData) =>
+        Measure(index, goalData, MenuTotals.DishSum(m_selectEquipList, index));
+
+    public void GetPropertyData(int index, float[] goalData)
+    {
+        int change = m_equipInfo?.GetProperty(index) ?? -(FindLeavingDish()?.GetProperty(index) ?? 0);
+        Measure(index, goalData, Math.Max(0, m_dishSum + change));
+    }
+
+    public void ShowPercent()
+    {
+        m_Num_Text.Text = $"{m_num}";
+        ExtendTool.ChangeTextColor(m_Num_Text, IsEnough);
+        m_Num_Text.Text += TableManager.Format("/{0}", m_goalNum);
+
+        m_Slider_Image.FillAmount = ShareOfBar(m_num);
+        m_Limite.LocalPosition = new Vector3((ShareOfBar(m_goalNum) - 0.5f) * m_Slider_Image.Transform.Size.X, 0, 0);
+
+        m_Met.SetActive(IsEnough);
+        m_Lack.SetActive(!IsEnough);
+        m_LackText.Text = TableManager.Format("还差{0}", MathF.Ceiling(m_goalNum - m_num));
+    }
+
+    /// <summary>Names the row, and returns the goals of its menu.</summary>
+    private float[] Prepare(int index, int menuIndex, int stageIndex, CPData? partner)
+    {
+        m_menuIndex = menuIndex;
+        m_skills = partner?.CurrentSkills;
+        m_Name_Text.Text = EquipDataManager.propertyName[index];
+        ExtendTool.SetProperty(index + 1, m_Icon_Image);
+        return LevelStageManager.GetInstance().GetStage(stageIndex).GoalsOf(menuIndex);
+    }
+
+    private EquipInfo? FindLeavingDish() =>
+        PlayerDataManager.GetInstance().Data.GetMenuEquipList(m_menuIndex).Find(dish => dish?.EquipPart == m_part);
+
+    private void Measure(int index, float[] goalData, int dishSum)
+    {
+        m_dishSum = dishSum;
+        m_goalNum = goalData.ElementAtOrDefault(index);
+        m_maxSliderNum = goalData.Append(0).Max() * LevelStageManager.GetInstance().StageExpand;
+        Judge(index);
+    }
+
+    private void Judge(int index)
+    {
+        m_num = MenuTotals.WithBonus(m_dishSum, m_skills, index);
+        IsEnough = m_num >= m_goalNum;
+        m_Slider_Image.ShowArt(IsEnough ? ArtIds.GoalBarMet : ArtIds.GoalBarMissed);
+        ShowPercent();
+    }
+
+    private float ShareOfBar(float value) => m_maxSliderNum > 0 ? value / m_maxSliderNum : 1;
+}

@@ -1,0 +1,80 @@
+namespace Wumble.Game;
+
+// The list of worn dishes, its order and its switch between bars and numbers.
+public partial class UIMenuSelectPanel
+{
+    private CellList<UIMenuEquipItem> uIMenuEquipList = null!;
+    private Dropdown m_EquipTypeDropdown = null!;
+    private SceneObject m_NoDishes = null!;
+    private SceneObject[] m_numberMode = [];
+    private SceneObject[] m_barMode = [];
+    private int m_cacheIndex = EquipDataManager.ByMileage;
+
+    /// <summary>1 when the sort button will put the greatest first, and -1 for the smallest.</summary>
+    private int m_upIndex = 1;
+
+    /// <summary>The record's own list, which the menu panel puts back in order.</summary>
+    private static List<EquipInfo> WornDishes => Player.Data.GetEquipDatas();
+
+    public void OnShowSlider() => ShowMode(bars: true);
+
+    public void OnShowData() => ShowMode(bars: false);
+
+    public void OnTypeDropdown(int index)
+    {
+        (m_cacheIndex, m_upIndex) = (index, 1);
+        Sort(1);
+    }
+
+    public void OnChangeBtnClick()
+    {
+        Sort(-m_upIndex);
+        m_upIndex = -m_upIndex;
+    }
+
+    private void RegisterDishList()
+    {
+        uIMenuEquipList = Cells<UIMenuEquipItem>("EquipList/Viewport/Content");
+        m_EquipTypeDropdown = Find<Dropdown>("EquipType");
+        m_EquipTypeDropdown.Value = m_cacheIndex;
+        m_NoDishes = Find("EquipList/NoDishes");
+        m_numberMode = [Find("ShowSlider/Bg1"), Find("ShowSlider/Label1"), Find("ShowSlider/Toggle1")];
+        m_barMode = [Find("ShowSlider/Bg2"), Find("ShowSlider/Label2"), Find("ShowSlider/Toggle2")];
+
+        RegisterButtonClickEvent("BottomBg/ChangeBtn", OnChangeBtnClick);
+        RegisterButtonClickEvent("ShowSlider/Bg1", OnShowSlider);
+        RegisterButtonClickEvent("ShowSlider/Bg2", OnShowData);
+        RegisterDropDownChangedEvent("EquipType", OnTypeDropdown);
+    }
+
+    private void BuildDishList()
+    {
+        EquipDataManager.GetInstance().SortEquip(WornDishes, EquipDataManager.ByMileage, -1, 1);
+        m_NoDishes.SetActive(WornDishes.TrueForAll(dish => dish.Id == 0));
+        uIMenuEquipList.Fill(WornDishes.Count, ShowDish);
+        OnShowSlider();
+    }
+
+    private void Sort(int up)
+    {
+        EquipDataManager.GetInstance().SortEquip(WornDishes, m_cacheIndex, up, -up);
+        foreach (var (index, cell) in uIMenuEquipList.Index())
+        {
+            ShowDish(cell, index);
+        }
+    }
+
+    private void ShowDish(UIMenuEquipItem cell, int index) =>
+        cell.SetUpEquipCell(index, WornDishes[index], m_selectIndex);
+
+    private void ShowMode(bool bars)
+    {
+        Player.IsShowMenuSlider = bars;
+        Array.ForEach(m_numberMode, part => part.SetActive(!bars));
+        Array.ForEach(m_barMode, part => part.SetActive(bars));
+        foreach (var cell in uIMenuEquipList)
+        {
+            cell.ShowSlider(bars);
+        }
+    }
+}

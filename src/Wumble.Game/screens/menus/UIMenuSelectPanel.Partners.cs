@@ -1,0 +1,54 @@
+namespace Wumble.Game;
+
+// The partner of the edited menu, and the list to choose one from.
+public partial class UIMenuSelectPanel
+{
+    private CellList<UIMenuPartnerItem> m_uIPartnerUIList = null!;
+    private List<CPData> m_LimitPartentList = [];
+    private SceneObject m_Locked = null!;
+    private SceneObject m_UnLockedText = null!;
+    private Image m_partnerIcon = null!;
+
+    private static bool CanPartnersServe => LevelStageManager.GetInstance().CanPartnersServe;
+
+    /// <summary>Shows who serves the edited menu, in the partner slot and on every row.</summary>
+    public void InitPartnerSelect()
+    {
+        m_Locked.SetActive(CanPartnersServe);
+        m_UnLockedText.SetActive(!CanPartnersServe);
+
+        CPData? partner = MenuTotals.PartnerOf(m_selectIndex);
+        m_partnerIcon.Object.SetActive(partner is not null);
+        if (partner is not null)
+        {
+            m_partnerIcon.ShowArt(partner.Character.HeadPortrait);
+        }
+
+        foreach (var (index, row) in m_uIPartnerUIList.Index())
+        {
+            row.UpdateShow(index, m_selectIndex);
+        }
+    }
+
+    public void OnSelectMenuPartner(UIPageMessage message) => InitPartnerSelect();
+
+    public void OnUsePartnerSkill(UIPageMessage message) =>
+        Goals?.UpdataDataBySkill(message.Get<CPData>(0), message.Get<int>(1), 1);
+
+    private void RegisterPartners()
+    {
+        m_uIPartnerUIList = Cells<UIMenuPartnerItem>("PartnerList/Viewport/Content");
+        m_Locked = Find("PartnerItem/Locked");
+        m_UnLockedText = Find("PartnerItem/UnLockedText");
+        m_partnerIcon = Find<Image>("PartnerItem/Locked/Icon");
+        RegisterButtonClickEvent("PartnerItem/Locked", () => ShowTab(PartnerTab));
+    }
+
+    private void BuildPartnerList()
+    {
+        m_LimitPartentList = Player.CPDatas.FindAll(partner => partner.CurrentSkills is { Skills.Count: > 0 });
+        m_uIPartnerUIList.Fill(
+            m_LimitPartentList.Count,
+            (row, index) => row.SetUpPartentCell(index, m_LimitPartentList[index], m_selectIndex));
+    }
+}
