@@ -36,7 +36,8 @@ public partial class UIMenuPanel
             m_WumbleIcon.ShowArt(partner.Character.HeadPortrait);
             m_WumbleName.Text = TableManager.GetInstance().GetText(partner.Name);
             m_Skills.Text = string.Join("  ", partner.CurrentSkills?.Skills.Select(skill => skill.Desc) ?? []);
-            FAVOR(partner, m_StageImg, m_StageDec, m_StageNum);
+            m_StageNum.Text = TableManager.GetInstance().GetText(TextIds.PartnerLevel, partner.Level);
+            FavorStages.Show(partner.Stage, m_StageImg, m_StageDec);
         }
     }
 

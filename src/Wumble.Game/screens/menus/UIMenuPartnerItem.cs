@@ -101,7 +101,8 @@ public sealed class UIMenuPartnerItem : GamePage
 
     private void InitSkill()
     {
-        FAVOR(m_currentCpData, m_StageImg, m_StageText, m_LevelText);
+        m_LevelText.Text = TableManager.GetInstance().GetText(TextIds.PartnerLevel, m_currentCpData.Level);
+        FavorStages.Show(m_currentCpData.Stage, m_StageImg, m_StageText);
         List<CPSkill> skills = m_currentCpData.CurrentSkills?.Skills ?? [];
         m_uISkillDataItemList.Fill(
             SkillRows, (row, index) => row.SetTextContent(skills.ElementAtOrDefault(index), row.PagePrefab));
