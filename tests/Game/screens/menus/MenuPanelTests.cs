@@ -40,7 +40,7 @@ public class MenuPanelTests
             game.CloseMenuEditor();
         }
 
-        Assert.Equal("cross check cross", PicturesOf(game, "ListBg/Grid/*/StateImg"));
+        Assert.Equal("alert check alert", PicturesOf(game, "ListBg/Grid/*/StateImg"));
         Assert.Equal("bar_fill_green bar_fill_green bar_fill_red", PicturesOf(game, "MenuPropertyObj//Slider"));
         Assign(game, menu: 1, Panda);
         AssertStartIsRefused(game);
