@@ -16,7 +16,8 @@ internal sealed class MenuDishLine
         m_Name = UITools.FindComponent<Label>(root, "Name")!;
         m_Num = UITools.FindComponent<Label>(root, "Image/Num")!;
         m_properties = [.. root.Find("Properties")!.GetInChildren<Label>()];
-        m_withDish = [m_Icon.Object, m_Name.Object, root.Find("Image")!, root.Find("NameBg")!, root.Find("Properties")!];
+        m_withDish =
+            [m_Icon.Object, m_Name.Object, root.Find("Image")!, root.Find("NameBg")!, root.Find("Properties")!];
         m_Empty = root.Find("Empty")!;
         UITools.RegisterButtonClickEvent(root, "", clicked);
     }

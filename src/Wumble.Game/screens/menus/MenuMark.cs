@@ -1,6 +1,6 @@
 namespace Wumble.Game;
 
-/// <summary>Shows on a dish or a partner which menu it is on: a tick for the edited one, a number for another.</summary>
+/// <summary>Marks a dish or a partner that is on a menu: a tick for the edited one, a number for another.</summary>
 internal sealed class MenuMark(SceneObject cell)
 {
     private readonly SceneObject m_Mask = cell.Find("Mask")!;

@@ -1,6 +1,6 @@
 namespace Wumble.Game;
 
-/// <summary>A worn dish in the menu editor. A click puts it on the edited menu, takes it off, or moves it there.</summary>
+/// <summary>A worn dish in the menu editor. A click puts it on the menu, takes it off, or moves it there.</summary>
 public sealed class UIMenuEquipItem : GamePage
 {
     private const int Free = 0, Chosen = 1;

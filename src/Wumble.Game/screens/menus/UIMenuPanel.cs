@@ -59,14 +59,6 @@ public partial class UIMenuPanel : GamePage
         m_uIMenuPropertyPanel.Fill(1, SetUpMenuPropertyPanel);
     }
 
-    public override void OnExit()
-    {
-        base.OnExit();
-
-        // The editor sorts the worn dishes in place.
-        EquipDataManager.GetInstance().SortEquip(Record.GetEquipDatas(), EquipDataManager.ByPart, 1, -1);
-    }
-
     /// <summary>Checks every menu against its goals, and marks the tabs.</summary>
     public void ToggleIconShow()
     {

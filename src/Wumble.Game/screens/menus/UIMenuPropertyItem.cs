@@ -1,6 +1,6 @@
 namespace Wumble.Game;
 
-/// <summary>One property of a menu against its goal: a number, a bar with the goal's marker, and what is lacking.</summary>
+/// <summary>One property of a menu against its goal: a number, a bar with a marker, and what is lacking.</summary>
 public sealed class UIMenuPropertyItem : GamePage
 {
     /// <summary>The change types of <see cref="SetUpDataBySkillItem"/>.</summary>

@@ -13,8 +13,8 @@ public partial class UIMenuSelectPanel
     /// <summary>1 when the sort button will put the greatest first, and -1 for the smallest.</summary>
     private int m_upIndex = 1;
 
-    /// <summary>The record's own list, which the menu panel puts back in order.</summary>
-    private static List<EquipInfo> WornDishes => Player.Data.GetEquipDatas();
+    /// <summary>A copy of the worn list: the record's own may be saved meanwhile, and must stay in order.</summary>
+    private List<EquipInfo> m_EquipList = [];
 
     public void OnShowSlider() => ShowMode(bars: true);
 
@@ -49,15 +49,16 @@ public partial class UIMenuSelectPanel
 
     private void BuildDishList()
     {
-        EquipDataManager.GetInstance().SortEquip(WornDishes, EquipDataManager.ByMileage, -1, 1);
-        m_NoDishes.SetActive(WornDishes.TrueForAll(dish => dish.Id == 0));
-        uIMenuEquipList.Fill(WornDishes.Count, ShowDish);
+        m_EquipList = [.. Player.Data.GetEquipDatas()];
+        EquipDataManager.GetInstance().SortEquip(m_EquipList, EquipDataManager.ByMileage, -1, 1);
+        m_NoDishes.SetActive(m_EquipList.TrueForAll(dish => dish.Id == 0));
+        uIMenuEquipList.Fill(m_EquipList.Count, ShowDish);
         OnShowSlider();
     }
 
     private void Sort(int up)
     {
-        EquipDataManager.GetInstance().SortEquip(WornDishes, m_cacheIndex, up, -up);
+        EquipDataManager.GetInstance().SortEquip(m_EquipList, m_cacheIndex, up, -up);
         foreach (var (index, cell) in uIMenuEquipList.Index())
         {
             ShowDish(cell, index);
@@ -65,7 +66,7 @@ public partial class UIMenuSelectPanel
     }
 
     private void ShowDish(UIMenuEquipItem cell, int index) =>
-        cell.SetUpEquipCell(index, WornDishes[index], m_selectIndex);
+        cell.SetUpEquipCell(index, m_EquipList[index], m_selectIndex);
 
     private void ShowMode(bool bars)
     {

@@ -26,10 +26,8 @@ public class MenuEditorTests
         Assert.Equal([2, 0, 3], game.Parts(1));
         Assert.Equal("160/610 279/230 279/195 未达标", game.Goals(Editor));
 
-        // That save was written while the editor had the worn dishes in its own order.
         game.CrashAndReturn();
         Assert.Equal([2, 0, 3], game.Parts(1));
-        Assert.Equal(Enumerable.Range(1, 10), game.Player.Data.GetEquipDatas().Select(dish => dish.EquipPart));
 
         void ClickSlot(int slot) => game.Click($"{Editor}SelectEquipList//EquipBackground[{slot}]");
     }
@@ -136,14 +134,13 @@ public class MenuEditorTests
         Assert.Equal(Listed().OrderByDescending(dish => dish.Mileage), Listed());
 
         game.Click(Editor + "EquipType");
-        game.Click("DropdownCover//Option[1]");
+        game.Click("DropdownCover//Option1");
         Assert.Equal([2, 5, 8], Listed().TakeLast(3).Select(dish => dish.EquipPart));
         game.Click(Editor + "BottomBg/ChangeBtn");
         Assert.Equal([8, 5, 2], Listed().Take(3).Select(dish => dish.EquipPart));
         Assert.Equal("✓", game.MarkOf(game.MenuDish(2)));
 
-        game.CloseMenuEditor();
-        game.Click(Panel + "BackBtn");
+        game.CrashAndReturn();
         Assert.Equal(Enumerable.Range(1, 10), game.Player.Data.GetEquipDatas().Select(dish => dish.EquipPart));
 
         List<EquipInfo> Listed() =>
