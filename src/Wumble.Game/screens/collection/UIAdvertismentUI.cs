@@ -1,0 +1,111 @@
+using ADS;
+
+namespace Wumble.Game;
+
+/// <summary>
+/// Offers an award for a rewarded video. Opened with true, it is one of the day's videos; with false and a
+/// <see cref="SignInData"/>, it takes that sign-in day, with the video's award or without.
+/// </summary>
+public sealed class UIAdvertismentUI : GamePage
+{
+    private Label m_Mask_LimitText_Text = null!;
+    private CellList<UIEquipCell> m_uIRewardList = null!;
+
+    /// <summary>True for one of the day's videos, false for a sign-in.</summary>
+    private bool m_isDay;
+
+    private static PlayerDataManager Player => PlayerDataManager.GetInstance();
+
+    private static int DailyAwardId => GameConfig.Int(ConfigIds.AdvertAward) ?? 0;
+
+    public override void RegisterComponents()
+    {
+        m_Mask_LimitText_Text = Find<Label>("Mask/LimitText");
+        m_uIRewardList = Cells<UIEquipCell>("Mask/Grid");
+        RegisterButtonClickEvent("Mask/OKBtn", OnMask_OKBtn_ButtonClick);
+        RegisterButtonClickEvent("Mask/CancelBtn", OnMask_CancelBtn_ButtonClick);
+    }
+
+    public override void Refresh(object?[]? data)
+    {
+        base.Refresh(data);
+        m_isDay = (bool)data![0]!;
+        m_Mask_LimitText_Text.Text = TableManager.Format("今日还可观看{0}次", Player.AdvertismentNum);
+        m_Mask_LimitText_Text.Object.SetActive(m_isDay);
+        foreach (string part in (string[])["Mask", "Mask/OKBtn", "Mask/CancelBtn"])
+        {
+            Find(part + "/Daily").SetActive(m_isDay);
+            Find(part + "/SignIn").SetActive(!m_isDay);
+        }
+
+        AwardDesc award = m_isDay ? TableManager.GetInstance().GetAwardDesc(DailyAwardId) : ((SignInData)data[1]!).adData;
+        m_uIRewardList.Fill(
+            award.Reward?.Length ?? 0,
+            (cell, index) => cell.SetUpRewardCell(cell.PagePrefab, isAD: true, index, award, isStageReward: false));
+    }
+
+    /// <summary>The outcome of one of the day's videos, which the advert client reports once.</summary>
+    public void PlayCallBack(bool success, string code)
+    {
+        if (!success)
+        {
+            Debug.Log(code);
+        }
+        else if (Player.AdvertismentNum > 0)
+        {
+            Player.AdvertismentNum--;
+            Pages.Open<UIRewardPanel>(DailyAwardId);
+        }
+
+        EndDailyOffer();
+    }
+
+    public void OnTodayADReward(SignRewardsData data) =>
+        FinishSignIn(data, day => [0, new List<int> { day.data.Id, day.adData.Id }]);
+
+    public void OnTodayReward(SignRewardsData data) => FinishSignIn(data, day => [day.data.Id]);
+
+    private void FinishSignIn(SignRewardsData outcome, Func<SignInData, object[]> rewardPanelData)
+    {
+        if (!outcome.isSuccess)
+        {
+            Debug.Log(outcome.error);
+            return;
+        }
+
+        Pages.Open<UIRewardPanel>(rewardPanelData(outcome.curDayDataRefresh!));
+        Pages.Send(PageMessages.CloseDayPanel);
+        Close();
+    }
+
+    private void EndDailyOffer()
+    {
+        Pages.Send(PageMessages.HideBambooEffect);
+        Close();
+    }
+
+    private void OnMask_OKBtn_ButtonClick()
+    {
+        if (!m_isDay)
+        {
+            SignInManager.GetInstance().GetTodayRewards(OnTodayADReward, useAd: true);
+        }
+        else if (Player.AdvertismentNum > 0)
+        {
+            ThirdPartADSManager.GetInstance().PlayRewardVideo(PlayCallBack);
+        }
+        else
+        {
+            EndDailyOffer();
+        }
+    }
+
+    private void OnMask_CancelBtn_ButtonClick()
+    {
+        Close();
+        if (!m_isDay)
+        {
+            SignInManager.GetInstance().GetTodayRewards(OnTodayReward, useAd: false);
+        }
+    }
+}
