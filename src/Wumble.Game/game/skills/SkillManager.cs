@@ -3,6 +3,12 @@ namespace Wumble.Game;
 /// <summary>The player's permanent upgrades, unlocked by skill-coin levels.</summary>
 public sealed class SkillManager
 {
+    /// <summary>The buff of a skill-coin level that unlocks none.</summary>
+    public const int NoBuff = -1;
+
+    /// <summary>The level of a skill's last step.</summary>
+    public const int HighestLevel = -1;
+
     private PlayerDataManager m_playerManager = PlayerDataManager.GetInstance();
 
     /// <summary>What a skill's value means. The numbers are stored in tables and saves.</summary>

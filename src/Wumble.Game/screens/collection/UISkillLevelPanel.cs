@@ -84,6 +84,8 @@ public sealed class UISkillLevelPanel : GamePage
         bool isHighest = m_skillData.Level == HighestLevel;
         m_LevelImge.SetActive(!isHighest);
         m_LevelMaxImge.SetActive(isHighest);
+        Find("NextLevelDec/Next").SetActive(!isHighest);
+        Find("NextLevelDec/Last").SetActive(isHighest);
         m_LevelNum.Text = TableManager.Format("{0}", m_skillData.Level);
     }
 

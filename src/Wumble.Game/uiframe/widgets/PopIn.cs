@@ -18,6 +18,9 @@ public sealed class PopIn : Component
 
     public float Duration { get; set; } = 0.24f;
 
+    /// <summary>Seconds for which the object stays unseen, so that several can arrive one after another.</summary>
+    public float Delay { get; set; }
+
     public bool IsPlaying => m_tween is { IsDone: false };
 
     protected override void OnCreate()
@@ -29,7 +32,7 @@ public sealed class PopIn : Component
     protected override void OnEnable()
     {
         m_opacity.Alpha = 0;
-        m_tween = Tween.Value(Object, 0, 1, Duration, Show).WithEase(Ease.Linear);
+        m_tween = Tween.Value(Object, 0, 1, Duration, Show).WithEase(Ease.Linear).WithDelay(Delay);
     }
 
     protected override void OnDisable()
