@@ -38,7 +38,9 @@ public sealed class UIAdvertismentUI : GamePage
             Find(part + "/SignIn").SetActive(!m_isDay);
         }
 
-        AwardDesc award = m_isDay ? TableManager.GetInstance().GetAwardDesc(DailyAwardId) : ((SignInData)data[1]!).adData;
+        AwardDesc award = m_isDay
+            ? TableManager.GetInstance().GetAwardDesc(DailyAwardId)
+            : ((SignInData)data[1]!).adData;
         m_uIRewardList.Fill(
             award.Reward?.Length ?? 0,
             (cell, index) => cell.SetUpRewardCell(cell.PagePrefab, isAD: true, index, award, isStageReward: false));

@@ -19,7 +19,7 @@ public sealed class UIDayItem : GamePage
         Find<Image>("Icon").ShowArt(item.Icon);
         ExtendTool.SetQualityIcon(item.Quality == 0 ? 1 : item.Quality, Find<Image>("QualityBg"));
         Find<Label>("Text").Text = TableManager.Format("第{0}日", index + 1);
-        Find<Label>("Num").Text = TableManager.Format("{0}", signInData.data.RewardNum[0]);
+        Find<Label>("Num").ShowNumber(signInData.data.RewardNum[0]);
         Find("MaskBg").SetActive(index < DaysTaken);
     }
 

@@ -71,5 +71,10 @@ public sealed class UISignInPanel : GamePage
     }
 
     private sealed record DayBox(
-        SceneObject Root, CellList<UIEquipCell> Rewards, Image Title, Transform NextMark, Transform TakenMark, Image Shade);
+        SceneObject Root,
+        CellList<UIEquipCell> Rewards,
+        Image Title,
+        Transform NextMark,
+        Transform TakenMark,
+        Image Shade);
 }

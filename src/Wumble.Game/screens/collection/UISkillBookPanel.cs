@@ -105,14 +105,15 @@ public sealed class UISkillBookPanel : GamePage
     /// <summary>Cell 0 is the next level's buff; its award follows.</summary>
     public void SetUpRewardItem(UIRewardItem cell, int index)
     {
-        (int count, int item) = index == 0 ? (0, 0) : (m_rewardData.RewardNum[index - 1], m_rewardData.Reward[index - 1]);
+        int count = index == 0 ? 0 : m_rewardData.RewardNum[index - 1];
+        int item = index == 0 ? 0 : m_rewardData.Reward[index - 1];
         cell.SetUpSkillRewardData(index, count, item, true, m_nextSkillCoinData.BuffID);
     }
 
     private void ShowProgress(BuffUpdateDesc current, BuffUpdateDesc next)
     {
         m_SkillNum.Text = Player.SkillCoinLevel == 0 ? "No.0" : current.Numero;
-        m_NumText.Text = TableManager.Format("{0}", next.Coin);
+        m_NumText.ShowNumber(next.Coin);
         m_SkillCoinIconSlider.Value = (float)(Player.SkillCoin - current.Coin) / (next.Coin - current.Coin);
 
         // The main screen sells a level whole, for coins, so the track also shows how much of that price is saved.

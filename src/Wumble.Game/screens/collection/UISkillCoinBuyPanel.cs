@@ -14,14 +14,10 @@ public sealed class UISkillCoinBuyPanel : GamePage
     private Label m_DisBtnText = null!;
     private SceneObject m_DisEnoughBg = null!;
     private SkeletonGraphic m_SkillCoinEffect = null!;
-    private Transform m_SkillCoinPoint = null!;
-
-    /// <summary>Where the effect rests. Local, since the root has no size while the popup opens.</summary>
-    private Vector3 m_cachePosition;
+    private Flight m_flight = null!;
 
     private int m_onceCoinNeed;
     private Tween? m_opening;
-    private Tween? m_flight;
 
     private static PlayerDataManager Player => PlayerDataManager.GetInstance();
 
@@ -40,8 +36,7 @@ public sealed class UISkillCoinBuyPanel : GamePage
         m_DisBtnText = Find<Label>("Root/BuyBtn/DisBtnText");
         m_DisEnoughBg = Find("Root/DisEnoughBg");
         m_SkillCoinEffect = Find<SkeletonGraphic>("Root/SkillCoinEffect");
-        m_SkillCoinPoint = Find<Transform>("Root/SkillCoinPoint");
-        m_cachePosition = m_SkillCoinEffect.Transform.LocalPosition;
+        m_flight = new Flight(m_SkillCoinEffect, Find<Transform>("Root/SkillCoinPoint"), FlightSeconds);
         RegisterButtonClickEvent("Root/BuyBtn", OnBuyBtn_ButtonClick);
         RegisterButtonClickEvent("Root/CloseBtn", OnCloseBtn_ButtonClick);
     }
@@ -70,7 +65,7 @@ public sealed class UISkillCoinBuyPanel : GamePage
     {
         m_onceCoinNeed = GameConfig.Int(ConfigIds.SkillCoinPrice) ?? m_onceCoinNeed;
         bool canBuy = CanBuy;
-        m_CoinText.Text = TableManager.Format("{0}", m_onceCoinNeed);
+        m_CoinText.ShowNumber(m_onceCoinNeed);
         ExtendTool.ChangeTextColor(m_CoinText, Player.Coin >= m_onceCoinNeed);
         m_BuyBtn_Button.Interactable = canBuy;
         m_BtnText.SetActive(canBuy);
@@ -85,15 +80,9 @@ public sealed class UISkillCoinBuyPanel : GamePage
 
     public void StartChange3() => ScaleRoot(1, WobbleSeconds);
 
-    public void HandleCoinMove() =>
-        m_flight = m_SkillCoinEffect.Transform.MoveLocalTo(m_SkillCoinPoint.LocalPosition, FlightSeconds);
+    public void HandleCoinMove() => m_flight.Move();
 
-    public void OnMoveComplete()
-    {
-        m_flight?.Kill();
-        m_SkillCoinEffect.Transform.LocalPosition = m_cachePosition;
-        m_SkillCoinEffect.Object.SetActive(false);
-    }
+    public void OnMoveComplete() => m_flight.Stop();
 
     private static void AddSkillCoin()
     {

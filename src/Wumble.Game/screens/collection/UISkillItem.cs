@@ -30,7 +30,8 @@ public sealed class UISkillItem : GamePage
             return;
         }
 
-        SetText(isMastered ? "MaxSkillDec" : "SkillDec", SkillTexts.Description(skillData.Dec, skillData.Type, skillData.Num));
+        string description = SkillTexts.Description(skillData.Dec, skillData.Type, skillData.Num);
+        SetText(isMastered ? "MaxSkillDec" : "SkillDec", description);
         if (isInTraining)
         {
             ShowNextStep(skillData);

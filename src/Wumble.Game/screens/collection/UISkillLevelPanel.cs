@@ -86,7 +86,7 @@ public sealed class UISkillLevelPanel : GamePage
         m_LevelMaxImge.SetActive(isHighest);
         Find("NextLevelDec/Next").SetActive(!isHighest);
         Find("NextLevelDec/Last").SetActive(isHighest);
-        m_LevelNum.Text = TableManager.Format("{0}", m_skillData.Level);
+        m_LevelNum.ShowNumber(m_skillData.Level);
     }
 
     public void SetSkillData() => SkillManager.GetInstance().SetSkillData(m_skillCoinData, m_skillData);

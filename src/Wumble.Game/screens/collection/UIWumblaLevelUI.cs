@@ -67,7 +67,7 @@ public sealed class UIWumblaLevelUI : GamePage
     public void InitLevelPanel()
     {
         int need = Player.GetRoleExperience();
-        m_LevelBg_LevelNum_Text.Text = TableManager.Format("{0}", Player.RoleLevel);
+        m_LevelBg_LevelNum_Text.ShowNumber(Player.RoleLevel);
         m_LevelSlider_ExperienceText_Text.Text = TableManager.Format("{0}/{1}", Player.Experience, need);
         m_LevelSlider_Slider.Value = (float)Player.Experience / need;
         m_propertyList.Fill(m_propertyCount, SetPropertyData);

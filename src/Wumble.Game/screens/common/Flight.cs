@@ -12,13 +12,15 @@ public sealed class Flight(SkeletonGraphic effect, Transform target, float secon
         Stop();
         effect.Object.SetActive(true);
         effect.Play("collect")
-            .On("fly", () => m_move = effect.Transform.MoveTo(target.Position, seconds))
+            .On("fly", Move)
             .OnComplete(() =>
             {
                 Stop();
                 arrived?.Invoke();
             });
     }
+
+    public void Move() => m_move = effect.Transform.MoveTo(target.Position, seconds);
 
     /// <summary>Moves the start of the flight that has just begun.</summary>
     public void LeaveFrom(Transform place) => effect.Transform.Position = place.Position;

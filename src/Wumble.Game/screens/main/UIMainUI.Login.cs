@@ -29,7 +29,7 @@ public sealed partial class UIMainUI
     }
 
     private static void SevenDaysReward() =>
-        SignInManager.GetInstance().RegisterAutoShowSignInData((_, days) => Pages.Open<PendingPage>(days));
+        SignInManager.GetInstance().RegisterAutoShowSignInData((_, days) => Pages.Open<UISignInPanel>(days));
 
     /// <summary>Stores the account and the time of this login, and returns the time since the one before.</summary>
     private TimeSpan RecordLogin(object?[] data)

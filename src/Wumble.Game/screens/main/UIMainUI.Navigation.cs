@@ -20,11 +20,11 @@ public sealed partial class UIMainUI
     {
         m_RedPoint = Find(Bottom + "PartnerButton/RedPoint");
         m_AdEffect1 = Find(Bottom + "AdEffect1");
-        RegisterButtonClickEvent(Top + "LevelBg", () => OpenWithSound<PendingPage>());
+        RegisterButtonClickEvent(Top + "LevelBg", () => OpenWithSound<UIWumblaLevelUI>());
         RegisterButtonClickEvent(Bottom + "EquipButton", () => OpenWithSound<PendingPage>());
         RegisterButtonClickEvent(Bottom + "PartnerButton", () => OpenWithSound<UIPartnerListPanel>());
         RegisterButtonClickEvent(Bottom + "IntercalateBtn", () => Pages.Open<PendingPage>());
-        RegisterButtonClickEvent(Bottom + "AdEffect1/AdBtn", () => Pages.Open<PendingPage>(true));
+        RegisterButtonClickEvent(Bottom + "AdEffect1/AdBtn", () => Pages.Open<UIAdvertismentUI>(true));
     }
 
     private void ShowAdvertButton() => m_AdEffect1.SetActive(Player.AdvertismentNum > 0);

@@ -3,8 +3,6 @@ namespace Wumble.Game;
 // Buying the next skill level with coins.
 public sealed partial class UIMainUI
 {
-    private const int NoBuff = -1;
-
     private Label m_skillNum = null!;
     private Label m_SkillCoinNum = null!;
     private SceneObject m_SkillBookBtn = null!;
@@ -33,7 +31,7 @@ public sealed partial class UIMainUI
     private static void OnOpenSkillPanel()
     {
         BuffUpdateDesc level = Tables.GetBuffUpdateDesc(Player.SkillCoinLevel);
-        OpenWithSound<PendingPage>(level, Tables.GetBuffDataDesc(level.BuffID));
+        OpenWithSound<UISkillBookPanel>(level, Tables.GetBuffDataDesc(level.BuffID));
     }
 
     private void BindSkills()
@@ -62,9 +60,9 @@ public sealed partial class UIMainUI
         // Paid first, so that none of the saves below holds the level without its price.
         Player.Coin -= next.Coin;
         Player.SkillCoinLevel++;
-        if (next.BuffID != NoBuff)
+        if (next.BuffID != SkillManager.NoBuff)
         {
-            OpenWithSound<PendingPage>();
+            OpenWithSound<UISkillLevelPanel>();
         }
 
         Tasks.Advance(TaskManager.TaskType.E_OkrNum);
@@ -77,7 +75,7 @@ public sealed partial class UIMainUI
     {
         OnClearMask();
         Sound.PlayClose();
-        Pages.Close<PendingPage>();
+        Pages.Close<UISkillCoinBuyPanel>();
     }
 
     private void OnClearMask()
