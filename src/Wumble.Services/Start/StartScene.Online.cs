@@ -14,6 +14,8 @@ public static partial class StartScene
         {
             AccountAddress = AddressOr(settings.AccountAddress, LocalTransport.Address),
             IdentityAddress = AddressOr(settings.IdentityAddress, LocalTransport.Address),
+            HasLocalAccounts = settings.AccountAddress.Length == 0,
+            HasLocalIdentities = settings.IdentityAddress.Length == 0,
             Appid = settings.AppId,
             GameID = settings.GameId,
             GameSecret = settings.GameSecret,

@@ -8,13 +8,18 @@ public partial class GameDriver
     /// <summary>The play button that is on show: the plain one, or the one that takes a long press.</summary>
     public string PlayButton => MainBottom + (Player.IsUnLockAutoBreak ? "LongPressedPlayButton" : "PlayButton");
 
-    /// <summary>Goes from the title screen to the main screen.</summary>
+    /// <summary>Clicks from the title screen to the main screen: by the stored login, or as the local profile.</summary>
     /// <param name="keepPopups">True leaves the sign-in and the daily gift open, if they come up.</param>
     public UIMainUI LogIn(bool keepPopups = false)
     {
-        Enter();
-        Pages.Close<UILoadingUI>();
-        var main = Open<UIMainUI>(UIMainUI.AdultLogin, "player", "13800000000", "password");
+        PressStart();
+        if (IsShown(LoginPanel))
+        {
+            Tick(LoginPanel + "/AgreeText/Toggle");
+            Send(LoginPanel + "/WechatLoginBtn");
+        }
+
+        var main = WaitForPage<UIMainUI>();
         while (!keepPopups && UIPageManager.CurrentPage is { } popup && popup != main)
         {
             UIPageManager.ClosePage(popup);

@@ -14,6 +14,12 @@ public sealed partial class VexBroltSDKManager : Component
     /// <summary>The identity service's scheme and host, without a trailing slash.</summary>
     public string IdentityAddress { get; set; } = "";
 
+    /// <summary>A stand-in answers for the account service, which the screens then say.</summary>
+    public bool HasLocalAccounts { get; init; }
+
+    /// <summary>The same for the identity service.</summary>
+    public bool HasLocalIdentities { get; init; }
+
     public string Appid { get; set; } = "";
 
     public string GameID { get; set; } = "";

@@ -70,9 +70,9 @@ public sealed partial class UIMainUI
         }
 
         m_underAgeTime = 0;
-        if (SinceLogin >= g_minorsPlayTime)
+        if (!MinorsRule.IsPlayHour || SinceLogin >= g_minorsPlayTime)
         {
-            Pages.Open<PendingPage>();
+            Pages.Open<UIAntiAddictionUI>();
         }
     }
 }
