@@ -15,7 +15,8 @@ public static class ScreenAudit
     /// <summary>The widgets of the topmost page that can be seen but not hit.</summary>
     public static IEnumerable<string> Buttons()
     {
-        var page = Sight.Layers.LastOrDefault(layer => layer.GetInChildren<Widget>().Count > 0);
+        var page = Sight.Layers.LastOrDefault(layer =>
+            layer.GetInChildren<Widget>().Count > 0 || layer.GetInChildren<Transform>().Exists(IsMask));
         var nodes = page?.GetInChildren<Transform>() ?? [];
 
         // A page may hold a popup of its own, whose mask is meant to cover what comes before it.
