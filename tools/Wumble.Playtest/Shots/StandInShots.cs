@@ -1,29 +1,27 @@
-using ADS;
-using VexBroltProtocol;
-
 namespace Wumble.Playtest;
 
 internal sealed class StandInShots : ShotFamily
 {
     public void Banner()
     {
-        Start();
-        VexBroltSDKManager.GetInstance().SendVerifyCode("13800138000", _ => { }, _ => { });
+        Start().PressStart();
+        Game.Send(GameDriver.LoginPanel + "/RegisterBtn");
+        Game.FillAccountForm("13800138000", "bamboo88");
         Shoot("code-banner");
     }
 
     public void Video()
     {
-        Start();
-        ThirdPartADSManager.GetInstance().PlayRewardVideo((_, _) => { });
+        StartLoggedIn().ClickThrough<UIAdvertismentUI>(GameDriver.AdvertButton);
+        Game.Click(GameDriver.AdvertOk);
         Game.Wait(1.6);
         Shoot("video-juggling");
         Game.Wait(2.8);
         Shoot("video-served");
-        Game.Click("RewardVideo/SkipBtn");
+        Game.SkipVideo();
 
-        ThirdPartADSManager.GetInstance().PlayRewardVideo((_, _) => { });
-        Game.Step();
+        Game.Click(GameDriver.AdvertOk);
         Film("video", RewardVideo.Seconds - 0.1, frames: 18);
+        Game.WaitForPage<UIRewardPanel>();
     }
 }
