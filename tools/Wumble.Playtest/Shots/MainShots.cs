@@ -1,13 +1,95 @@
+using static Wumble.Playtest.GameDriver;
+
 namespace Wumble.Playtest;
 
 internal sealed class MainShots : ShotFamily
 {
+    private const string TaskBar = MainBottom + "TaskItemBg";
+    private const double LongPress = 0.7;
+
     public void NewGame()
     {
         StartLoggedIn();
         Shoot("new-game");
+        Game.Click(TaskBar);
+        Game.Click(MainTop + "SkillBookBtn");
+        Game.Wait(0.4);
+        Shoot("guide-and-notice");
+        Game.Wait(3);
         Game.Break(Draw.FreeEnergy);
         Game.Wait(1);
         Shoot("spell");
+    }
+
+    public void MidGame()
+    {
+        StartLoggedIn(player => Advance(player, level: 18, skills: 14, coins: 12_800));
+        Game.Player.Energy = 72;
+        Game.Click(MainBottom + "MultiplicityBtn");
+        Shoot("multiplier");
+        Game.Break(Draw.Dish, quality: 1);
+        Game.ClickWhenReady("EquipPanel/CloseButton");
+        Game.Wait(0.5);
+        Shoot("dish-waiting");
+    }
+
+    public void LateGame()
+    {
+        StartLoggedIn(player =>
+        {
+            Advance(player, level: 64, skills: 40, coins: 987_654);
+            player.TakeTask(TaskManager.TaskType.E_MileageToNum);
+            player.MultiplicityNum = 3;
+        });
+        Game.Click(MainBottom + "MultiplicityBtn");
+        Shoot("late-game");
+    }
+
+    public void Automatic()
+    {
+        StartLoggedIn(player => Advance(player, level: 12, skills: 9, coins: 640));
+        Game.NextDraw(Draw.Coins);
+        Game.NextDraw(Draw.FreeEnergy);
+        Game.Hold(Game.PlayButton, LongPress);
+        Game.Wait(0.3);
+        Shoot("automatic", buttonsBlocked: true);
+        Game.WaitUntil(() => Game.Player.EnergyState != 0);
+        Game.Wait(0.7);
+        Shoot("automatic-spell", buttonsBlocked: true);
+    }
+
+    public void GuideToSkills()
+    {
+        StartLoggedIn(player =>
+        {
+            Advance(player, level: 3, skills: 0, coins: 260);
+            player.TakeTask(TaskManager.TaskType.E_OkrNum);
+        });
+        Game.Click(TaskBar);
+        Game.Wait(0.4);
+        Shoot("guide-to-skills");
+    }
+
+    public void Films()
+    {
+        StartLoggedIn(player =>
+        {
+            Advance(player, level: 9, skills: 9, coins: 640);
+            player.Experience = player.GetRoleExperience() - 1;
+        });
+        Game.Break(Draw.Coins);
+        Film("film-coins", 2.2);
+        Game.Break(Draw.Dish, quality: 1, part: 1);
+        Film("film-dish", 1.1);
+        Game.ClickWhenReady("EquipPanel/EquipContrast/ResolveBtn");
+        Film("film-level-up", 1.8);
+    }
+
+    private static void Advance(PlayerDataManager player, int level, int skills, int coins)
+    {
+        (player.RoleLevel, player.Coin) = (level, coins);
+        player.Experience = player.GetRoleExperience() * 7 / 10;
+        player.LearnSkills(skills);
+        player.WearDishes();
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class UIMainUI
     }
 
     /// <summary>True from the start of a swing until its popup has closed.</summary>
-    public bool IsBreaking => m_payOut is not null || IsShown<PendingPage>() || IsShown<PendingPage>();
+    public bool IsBreaking => m_payOut is not null || IsShown<UICoinRewardPanel>() || IsShown<UIEquipPanel>();
 
     /// <summary>Breaks once, or reopens the dish that is waiting. Does nothing until the last break is over.</summary>
     public void BreakBamboo()
@@ -123,7 +123,7 @@ public sealed partial class UIMainUI
         m_Bg.SetActive(true);
         Charge(multiplier);
         Tasks.Advance(TaskManager.TaskType.E_BreakBambooNum);
-        m_payOut = () => Pages.Open<PendingPage>(award, m_isLongClickBreakBamboo, multiplier);
+        m_payOut = () => Pages.Open<UICoinRewardPanel>(award, m_isLongClickBreakBamboo, multiplier);
         Swing("atk_hand").On(Boom, () =>
         {
             Sound.PlayOpen();
@@ -179,9 +179,15 @@ public sealed partial class UIMainUI
             return;
         }
 
-        var then = m_afterBreak ?? ContinueAutomaticMode;
-        m_afterBreak = null;
-        then();
+        if (m_afterBreak is { } then)
+        {
+            m_afterBreak = null;
+            then();
+        }
+        else
+        {
+            ContinueAutomaticMode();
+        }
     }
 
     private void OnClearBgMask() => m_Bg.SetActive(false);

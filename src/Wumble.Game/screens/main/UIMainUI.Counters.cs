@@ -65,7 +65,7 @@ public sealed partial class UIMainUI
         m_mileageChange.Show(change);
         m_mileageIcon.Bump();
         OnTaskShowUpdate();
-        Pages.Close<PendingPage>();
-        Pages.Open<PendingPage>(change, change > 0);
+        Pages.Close<UIMileageChangePanel>();
+        Pages.Open<UIMileageChangePanel>(change, change > 0);
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class UIMainUI
             Player.LoginDays++;
             if (GameConfig.IsOn(ConfigIds.DailyGiftSwitch) && Player.LoginDays > 1)
             {
-                OpenWithSound<PendingPage>();
+                OpenWithSound<UIDailyRewardPanel>();
             }
 
             Player.AdvertismentNum = GameConfig.Int(ConfigIds.AdvertsPerDay) ?? Player.AdvertismentNum;

@@ -21,9 +21,9 @@ public sealed partial class UIMainUI
         m_RedPoint = Find(Bottom + "PartnerButton/RedPoint");
         m_AdEffect1 = Find(Bottom + "AdEffect1");
         RegisterButtonClickEvent(Top + "LevelBg", () => OpenWithSound<UIWumblaLevelUI>());
-        RegisterButtonClickEvent(Bottom + "EquipButton", () => OpenWithSound<PendingPage>());
+        RegisterButtonClickEvent(Bottom + "EquipButton", () => OpenWithSound<UIEquipBackPackUI>());
         RegisterButtonClickEvent(Bottom + "PartnerButton", () => OpenWithSound<UIPartnerListPanel>());
-        RegisterButtonClickEvent(Bottom + "IntercalateBtn", () => Pages.Open<PendingPage>());
+        RegisterButtonClickEvent(Bottom + "IntercalateBtn", () => Pages.Open<UIIntercalatePanel>());
         RegisterButtonClickEvent(Bottom + "AdEffect1/AdBtn", () => Pages.Open<UIAdvertismentUI>(true));
     }
 

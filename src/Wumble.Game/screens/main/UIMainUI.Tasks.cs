@@ -94,7 +94,7 @@ public sealed partial class UIMainUI
         }
 
         HideGuide();
-        OpenWithSound<PendingPage>(CurrentTask.RewardID);
+        OpenWithSound<UIRewardPanel>(CurrentTask.RewardID);
         Tasks.SwitchToNextTask();
         InitTask();
         ThirdPartReportManager.Event("Mission_reason");
@@ -103,5 +103,5 @@ public sealed partial class UIMainUI
         ThirdPartReportManager.Event("Mission_name", CurrentTask.TaskDec ?? "");
     }
 
-    private void OnTaskRewardClick() => Pages.Open<PendingPage>(m_taskItemData, m_TaskRewardIcon.Object, TipOfTaskBar);
+    private void OnTaskRewardClick() => Pages.Open<UITipsPanel>(m_taskItemData, m_TaskRewardIcon.Object, TipOfTaskBar);
 }

@@ -1,0 +1,119 @@
+using static Wumble.Playtest.GameDriver;
+
+namespace Wumble.Tests;
+
+public sealed class AutomaticModeTests
+{
+    private const string Stop = MainBottom + "StopBtn";
+    private const double LongPress = 0.7;
+
+    [Fact]
+    public void ALongPressGoesOnThroughEveryKindOfDrawUntilStop()
+    {
+        using var game = Start();
+        game.NextDraw(Draw.Coins);
+        game.NextDraw(Draw.Dish);
+        game.NextDraw(Draw.FreeEnergy);
+        game.NextDraw(Draw.Coins);
+
+        game.Hold(game.PlayButton, LongPress);
+        Assert.False(game.Find<Button>(MainBottom + "MultiplicityBtn").Interactable);
+        game.WaitUntil(() => game.Player.LimitEnergy == 9);
+        game.Click(Stop);
+        game.Wait(5);
+
+        Assert.Equal((3, 9), (game.Player.CurrentTaskData.CurrentProgress, game.Player.LimitEnergy));
+        Assert.False(game.IsShown(Stop));
+        Assert.True(game.Find<Button>(MainBottom + "MultiplicityBtn").Interactable);
+    }
+
+    [Fact]
+    public void ALongPressDuringABreakTakesOverAfterIt()
+    {
+        using var game = Start();
+        game.Break(Draw.Coins);
+        game.NextDraw(Draw.Coins);
+
+        game.Hold(game.PlayButton, LongPress);
+        Assert.Equal(99, game.Player.Energy);
+
+        game.WaitUntil(() => game.Player.Coin == 24);
+        Assert.Equal(98, game.Player.Energy);
+    }
+
+    [Fact]
+    public void ItEndsWhenEnergyRunsOut()
+    {
+        using var game = Start();
+        game.Player.Energy = 1;
+        game.NextDraw(Draw.Coins);
+        game.NextDraw(Draw.Coins);
+
+        game.Hold(game.PlayButton, LongPress);
+        game.WaitUntil(() => game.ShowsText("当前体力不足"));
+        game.Wait(12);
+
+        Assert.Equal((12, 5), (game.Player.Coin, game.Player.Energy));
+    }
+
+    /// <summary>The worn dishes are of quality 1, and the new one, of quality 3, beats them.</summary>
+    [Theory]
+    [InlineData(0, 0, false, 3, false)]
+    [InlineData(2, 0, false, 3, false)]
+    [InlineData(1, 0, false, 1, false)]
+    [InlineData(1, 0, true, 1, true)]
+    [InlineData(0, 2, false, 1, false)]
+    public void TheSettingsDecideANewDish(int rule, int threshold, bool byMileage, int wornQuality, bool pauses)
+    {
+        using var game = Start();
+        game.Click(MainBottom + "IntercalateBtn");
+        game.WaitForPage<UIIntercalatePanel>();
+        Choose(game, "MeetConditionTitle/MeetConditionDropdown", rule);
+        Choose(game, "EquipInfoTitle/QualityDropdown", threshold);
+        if (byMileage)
+        {
+            game.Click("IntercalatePanel/EquipInfoTitle/MileageToggle");
+        }
+
+        game.Click("IntercalatePanel/CloseBtn");
+        game.NextDraw(Draw.Dish, quality: 3, part: 1);
+        game.NextDraw(Draw.FreeEnergy);
+
+        game.Hold(game.PlayButton, LongPress);
+        game.WaitUntil(() => game.Player.Energy == 99);
+        game.Wait(3);
+
+        Assert.Equal(wornQuality, game.Player.Data.GetEquipDatas()[0].Quality);
+        Assert.Equal(pauses, game.Player.EnergyState == 0);
+    }
+
+    [Fact]
+    public void ClosingAPausedDishEndsItAndTheDishWaits()
+    {
+        using var game = Start();
+        game.Player.MileageToggle = true;
+        game.NextDraw(Draw.Dish, quality: 3);
+
+        game.Hold(game.PlayButton, LongPress);
+        game.ClickWhenReady("EquipPanel/CloseButton");
+        game.Wait(3);
+
+        Assert.False(game.IsShown(Stop) || game.IsShown<UIEquipPanel>());
+        game.Hold(game.PlayButton, LongPress);
+        Assert.True(game.IsShown<UIEquipPanel>());
+        Assert.Equal((false, 99), (game.IsShown(Stop), game.Player.Energy));
+    }
+
+    private static TestGame Start() => TestGame.StartLoggedIn(player =>
+    {
+        player.RoleLevel = 8;
+        player.LearnSkills(4);
+        player.WearDishes(quality: 1);
+    });
+
+    private static void Choose(TestGame game, string dropdown, int option)
+    {
+        game.Click("IntercalatePanel/" + dropdown);
+        game.Click($"DropdownList/Option{option}");
+    }
+}

@@ -1,0 +1,229 @@
+using static Wumble.Playtest.GameDriver;
+
+namespace Wumble.Tests;
+
+/// <summary>Breaking bamboo by hand, from the click to the reward.</summary>
+public sealed class BreakTests
+{
+    private const string Energy = MainBottom + "Energy/EnergyNum";
+    private const string Multiplier = MainBottom + "MultiplicityBtn";
+    private const string Ball = MainBottom + "EquipBall";
+    private const string Ribbon = MainTop + "PiaodaiEffect";
+    private const string Dress = "EquipPanel/EquipGet/DressBtn";
+    private const string Resolve = "EquipPanel/EquipContrast/ResolveBtn";
+    private const string CloseDish = "EquipPanel/CloseButton";
+
+    [Fact]
+    public void ACoinBreakPaysOnceHoweverOftenTheButtonIsClicked()
+    {
+        using var game = TestGame.StartLoggedIn(nextDraw: Draw.Coins);
+
+        do
+        {
+            game.ClickAt(new Vector2(540, 104));
+        }
+        while (game.Page<UIMainUI>()!.IsBreaking);
+
+        Assert.Equal(("10", "99/100"), (game.TextOf(MainTop + "GoldItem/GoldNum"), game.TextOf(Energy)));
+        Assert.Equal(1, game.Player.CurrentTaskData.CurrentProgress);
+        Assert.False(game.IsShown(MainBottom + "Bg"));
+    }
+
+    [Fact]
+    public void ADishIsWornAndFillsItsSlot()
+    {
+        using var game = TestGame.StartLoggedIn();
+
+        game.Break(Draw.Dish, quality: 2, part: 4);
+        game.WaitForPage<UIEquipPanel>();
+        Assert.Equal("green", game.Find<SkeletonGraphic>(Ball).Skin);
+        game.Click(Dress);
+
+        EquipInfo worn = Assert.Single(EquipDataManager.GetInstance().GetHavePartEquip());
+        Assert.Equal((4, 2, "99/100"), (worn.EquipPart, worn.Quality, game.TextOf(Energy)));
+        Assert.True(game.IsShown(MainBottom + "EquipBg/EquipGrid/*[3]/EquipIcon"));
+        Assert.Equal($"{worn.Mileage}", game.TextOf(MainTop + "MileageItem/MileageNum"));
+        Assert.False(game.IsShown(Ball));
+    }
+
+    [Theory]
+    [InlineData(3, "atk_hand")]
+    [InlineData(4, "atk_nose")]
+    [InlineData(6, "atk_head")]
+    public void TheSwingFitsTheDishAndSurvivesANewSkin(int quality, string swing)
+    {
+        using var game = TestGame.StartLoggedIn(player => player.LearnSkills(40));
+        var mascot = game.Find<SkeletonGraphic>("TufaBren");
+        Assert.Equal("6", mascot.Skin);
+        Assert.False(game.IsShown(MainTop + "SkillBookBtn"));
+
+        game.Break(Draw.Dish, quality);
+        game.Player.BambooLevel = 5;
+        Pages.Send(PageMessages.AllCoin);
+
+        Assert.Equal(("5", swing), (mascot.Skin, mascot.AnimationState.GetCurrent(0)!.Animation.Name));
+        game.WaitForPage<UIEquipPanel>();
+    }
+
+    [Fact]
+    public void ASpellMakesBreaksFreeUntilTheOneThatUsesItUp()
+    {
+        using var game = TestGame.StartLoggedIn(player => SetMultiplier(player, 5));
+        int energy = game.Player.Energy;
+
+        game.Break(Draw.FreeEnergy);
+        Assert.Equal("50", game.TextOf(Energy));
+        Assert.True(game.IsShown(Ribbon));
+        for (int left = 45; left > 0; left -= 5)
+        {
+            BreakCoins(game);
+            Assert.Equal($"{left}", game.TextOf(Energy));
+        }
+
+        energy = game.Player.Energy;
+        game.Break(Draw.Coins);
+
+        Assert.Equal(energy - 5, game.Player.Energy);
+        Assert.False(game.IsShown(Ribbon));
+    }
+
+    [Fact]
+    public void ASpellCostsNoEnergyAndEndsAfterItsMinute()
+    {
+        using var game = TestGame.StartLoggedIn();
+        game.Break(Draw.FreeEnergy);
+        BreakCoins(game);
+        Assert.Equal(100, game.Player.Energy);
+
+        game.RestartLoggedIn();
+        game.Wait(58, 0.25f);
+        Assert.Equal(("9", "00:02后失效"), (game.TextOf(Energy), game.TextOf(MainBottom + "Energy/Grid/limitTime/*")));
+        game.Wait(2);
+
+        Assert.Equal("100/100", game.TextOf(Energy));
+        Assert.False(game.IsShown(Ribbon));
+    }
+
+    [Theory]
+    [InlineData(Draw.Coins, true)]
+    [InlineData(Draw.Dish, true)]
+    [InlineData(Draw.FreeEnergy, false)]
+    public void WithoutEnergyOnlyASpellCanBeDrawn(Draw draw, bool refused)
+    {
+        using var game = TestGame.StartLoggedIn();
+        game.Player.Energy = 0;
+
+        game.Break(draw);
+
+        Assert.Equal((refused, !refused), (game.ShowsText("当前体力不足"), game.IsShown(Ribbon)));
+        Assert.False(game.Page<UIMainUI>()!.IsBreaking);
+    }
+
+    [Fact]
+    public void EveryDishOfAMultipleBreakIsDecidedOnceAcrossAKillAndANewMultiplier()
+    {
+        using var game = TestGame.StartLoggedIn(player => SetMultiplier(player, 3));
+        int energy = game.Player.Energy;
+        game.Break(Draw.Dish, quality: 1);
+        game.WaitForPage<UIEquipPanel>();
+        int worth = game.Player.Data.GetMultiplicityEquipDatas().Sum(dish => dish.Coin);
+        Assert.Equal((energy - 3, 3), (game.Player.Energy, game.Player.CurrentTaskData.CurrentProgress));
+
+        game.Click(Resolve);
+        game.Kill();
+        game.Launch();
+        game.LogIn();
+        Assert.True(game.IsShown(Ball));
+        game.Click(Multiplier);
+        game.Click(Multiplier);
+        Assert.Equal(1, game.Player.MultiplicityNum);
+        game.Click(game.PlayButton);
+        game.ClickWhenReady(Resolve);
+        game.ClickWhenReady(Resolve);
+
+        Assert.Equal((worth, energy - 3), (game.Player.Coin, game.Player.Energy));
+        Assert.False(game.IsShown<UIEquipPanel>() || game.IsShown(Ball));
+    }
+
+    [Fact]
+    public void AWaitingDishComesBackFirstEvenWithoutEnergy()
+    {
+        using var game = TestGame.StartLoggedIn(player => SetMultiplier(player, 1));
+        game.Break(Draw.Dish, quality: 1);
+        game.ClickWhenReady(CloseDish);
+        int worth = game.Player.CacheEquip!.Coin;
+
+        game.RestartLoggedIn();
+        game.Player.Energy = 0;
+        game.Click(Multiplier);
+        game.Click(game.PlayButton);
+        game.ClickWhenReady(Resolve);
+
+        Assert.Equal((worth, 0), (game.Player.Coin, game.Player.Energy));
+    }
+
+    [Fact]
+    public void WearingASingleDishLeavesThoseOfAMultipleBreakWaiting()
+    {
+        using var game = TestGame.StartLoggedIn(player =>
+        {
+            player.CacheEquip = Arrange.Dish(part: 1);
+            player.Data.GetMultiplicityEquipDatas().Add(Arrange.Dish(part: 2));
+        });
+
+        for (int dish = 0; dish < 2; dish++)
+        {
+            game.ClickWhenReady(game.PlayButton);
+            game.ClickWhenReady(Dress);
+        }
+
+        Assert.Equal([1, 2], EquipDataManager.GetInstance().GetHavePartEquip().Select(dish => dish.EquipPart));
+        Assert.Equal(100, game.Player.Energy);
+    }
+
+    [Theory]
+    [InlineData(Draw.Coins, 10, false)]
+    [InlineData(Draw.Dish, 0, true)]
+    public void ClosingTheGameInMidSwingKeepsTheReward(Draw draw, int coins, bool dishWaits)
+    {
+        using var game = TestGame.StartLoggedIn();
+
+        game.Break(draw);
+        game.RestartLoggedIn();
+
+        Assert.Equal((coins, 99, dishWaits), (game.Player.Coin, game.Player.Energy, game.IsShown(Ball)));
+    }
+
+    [Theory]
+    [InlineData(7, "所有奖励max", "所有奖励x1")]
+    [InlineData(25, "所有奖励x2", "所有奖励max", "所有奖励max", "所有奖励x1")]
+    public void TheMultiplierStepsThroughItsValues(int skillLevel, params string[] banners)
+    {
+        using var game = TestGame.StartLoggedIn(player => player.LearnSkills(skillLevel));
+
+        foreach (string banner in banners)
+        {
+            game.Click(Multiplier);
+            game.Wait(0.8);
+            Assert.Equal(banner, game.TextOf(MainBottom + "RewardBg"));
+        }
+
+        game.Wait(0.3);
+        Assert.False(game.IsShown(MainBottom + "RewardBg"));
+        Assert.Equal("x1", game.TextOf(Multiplier + "/MultiplicityNum"));
+    }
+
+    /// <summary>With every multiplier unlocked, and worn dishes that no new one beats.</summary>
+    private static void SetMultiplier(PlayerDataManager player, int multiplier)
+    {
+        player.LearnSkills(25);
+        player.WearDishes(quality: 6);
+        player.MultiplicityNum = multiplier;
+    }
+
+    private static void BreakCoins(TestGame game)
+    {
+        game.Break(Draw.Coins);
+        game.WaitUntil(() => !game.Page<UIMainUI>()!.IsBreaking);
+    }
+}
