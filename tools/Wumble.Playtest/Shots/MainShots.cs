@@ -82,7 +82,9 @@ internal sealed class MainShots : ShotFamily
         Game.Break(Draw.Dish, quality: 1, part: 1);
         Film("film-dish", 1.1);
         Game.ClickWhenReady("EquipPanel/EquipContrast/ResolveBtn");
-        Film("film-level-up", 1.8);
+        Game.Wait(0.4);
+        Shoot("level-up");
+        Film("film-level-up", 1.4);
     }
 
     private static void Advance(PlayerDataManager player, int level, int skills, int coins)
