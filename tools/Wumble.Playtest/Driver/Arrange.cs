@@ -29,6 +29,7 @@ public static partial class Arrange
         }
 
         player.SkillCoinLevel = level;
+        player.IsMaxmultiplicity = false;
         player.BambooLevel = (int)skills.GetValue(SkillManager.SkillType.BambooTrain);
         player.IsUnLockAutoBreak = player.Data.GetSkillDatas()
             .Exists(skill => skill is { Type: (int)SkillManager.SkillType.AutoBreakBamboo, IsUnLock: true });

@@ -7,7 +7,7 @@ internal sealed class ChangePopup(Label label)
 
     public void Show(int change)
     {
-        m_notice.Show(TableManager.Format(change > 0 ? "+{0}" : "{0}", change));
+        m_notice.Show(TableManager.Format("{0:+0;-0;0}", change));
         ExtendTool.ChangeTextColor(label, change > 0);
     }
 

@@ -18,11 +18,14 @@ public sealed class BreakTests
     {
         using var game = TestGame.StartLoggedIn(nextDraw: Draw.Coins);
 
-        do
+        // A second and a third: through the swing, and well into the popup.
+        for (int click = 0; click < 40; click++)
         {
-            game.ClickAt(new Vector2(540, 104));
+            game.Click(game.PlayButton);
         }
-        while (game.Page<UIMainUI>()!.IsBreaking);
+
+        Assert.True(game.IsShown<UICoinRewardPanel>());
+        game.Wait(3);
 
         Assert.Equal(("10", "99/100"), (game.TextOf(MainTop + "GoldItem/GoldNum"), game.TextOf(Energy)));
         Assert.Equal(1, game.Player.CurrentTaskData.CurrentProgress);
@@ -69,7 +72,6 @@ public sealed class BreakTests
     public void ASpellMakesBreaksFreeUntilTheOneThatUsesItUp()
     {
         using var game = TestGame.StartLoggedIn(player => SetMultiplier(player, 5));
-        int energy = game.Player.Energy;
 
         game.Break(Draw.FreeEnergy);
         Assert.Equal("50", game.TextOf(Energy));
@@ -80,7 +82,7 @@ public sealed class BreakTests
             Assert.Equal($"{left}", game.TextOf(Energy));
         }
 
-        energy = game.Player.Energy;
+        int energy = game.Player.Energy;
         game.Break(Draw.Coins);
 
         Assert.Equal(energy - 5, game.Player.Energy);

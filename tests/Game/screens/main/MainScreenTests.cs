@@ -1,0 +1,187 @@
+using static Wumble.Game.TaskManager.TaskType;
+using static Wumble.Playtest.GameDriver;
+
+namespace Wumble.Tests;
+
+/// <summary>What the main screen does around the breaks: levels, skills, tasks, energy and logins.</summary>
+public sealed class MainScreenTests
+{
+    private const string Buy = MainTop + "SkillBookBtn";
+    private const string TaskBar = MainBottom + "TaskItemBg";
+    private const string Energy = MainBottom + "Energy/EnergyNum";
+
+    [Fact]
+    public void EveryPointOfExperienceCountsAndTheRingFollows()
+    {
+        using var game = TestGame.StartLoggedIn(player => player.TakeTask(E_WumblaLevelToNum));
+
+        // Levels 1 and 2 need 30 and 70. The later gains arrive while the ring is still closing.
+        foreach (int gain in (int[])[30, 95, 35])
+        {
+            EventManager.Trigger(GameEvents.Experience, gain);
+            game.Wait(0.3);
+        }
+
+        game.Wait(4);
+        Assert.Equal("3", game.TextOf(MainTop + "LevelBg/LevelNum"));
+        Assert.Equal("60/120", game.TextOf(MainTop + "LevelBg/ExperienceNum"));
+        Assert.Equal(0.5, game.Find<Image>(MainTop + "LevelBg/LevelCircleBg").FillAmount, 0.01);
+        Assert.True(game.IsShown(TaskBar + "/TaskDecCompletBg"));
+    }
+
+    [Fact]
+    public void EachKindOfSkillTakesEffectAtOnce()
+    {
+        using var game = TestGame.StartLoggedIn(player => player.Coin = 10_000);
+
+        BuySkill(game);
+        Assert.Equal(12, CoinsOfABreak(game));
+        BuySkill(game);
+        Assert.Equal("2", game.Find<SkeletonGraphic>("TufaBren").Skin);
+        BuySkill(game);
+        Assert.Equal("后恢复5点体力", game.Find<Label>(MainBottom + "Energy/Grid/time/energyNum").Text);
+        BuySkill(game);
+        Assert.True(game.CanClick(MainBottom + "LongPressedPlayButton"));
+        BuySkill(game);
+        Assert.EndsWith("/150", game.TextOf(Energy));
+        BuySkill(game);
+        Assert.Equal(13, CoinsOfABreak(game));
+        BuySkill(game);
+        game.Click(MainBottom + "MultiplicityBtn");
+        Assert.Equal(26, CoinsOfABreak(game));
+        Assert.Equal("帮厨二段", game.TextOf(MainTop + "SkillItem/SkillNum"));
+    }
+
+    [Theory]
+    [InlineData(229, 229, 0)]
+    [InlineData(230, 0, 1)]
+    public void ASkillCostsItsPrice(int coins, int coinsLeft, int level)
+    {
+        using var game = TestGame.StartLoggedIn(player =>
+        {
+            player.Coin = coins;
+            player.TakeTask(E_OkrNum);
+        });
+
+        game.Click(Buy);
+
+        Assert.Equal($"{coinsLeft}", game.TextOf(MainTop + "GoldItem/GoldNum"));
+        Assert.Equal((level, level), (game.Player.SkillCoinLevel, game.Player.CurrentTaskData.CurrentProgress));
+        Assert.Equal(level == 0, game.ShowsText("金币不足"));
+    }
+
+    [Fact]
+    public void TheTaskBarShowsTheWayThenPaysAndMovesOn()
+    {
+        using var game = TestGame.StartLoggedIn();
+        game.Click(TaskBar);
+        Vector2 hand = Canvas.ScreenBounds(game.Find(MainBottom + "PaiShou").Transform).Center;
+        Assert.True(game.IsShown(MainBottom + "PaiShou"));
+        Assert.True(Canvas.ScreenBounds(game.Find(game.PlayButton).Transform).Contains(hand));
+
+        int coins = CoinsOfABreak(game) + CoinsOfABreak(game) + CoinsOfABreak(game);
+        game.Click(TaskBar);
+        game.ClickWhenReady("RewardPanel/Mask/CloseBtn");
+
+        Assert.Equal($"{coins + 25}", game.TextOf(MainTop + "GoldItem/GoldNum"));
+        Assert.Contains("里程达到150", game.TextOf(TaskBar));
+
+        // Wearing a dish brings no experience, and yet the bar has to follow.
+        game.Break(Draw.Dish);
+        game.ClickWhenReady("EquipPanel/EquipGet/DressBtn");
+        Assert.Equal($"({game.Player.Mileage}/150)", game.TextOf(TaskBar + "/TaskReward/TaskNum"));
+    }
+
+    [Fact]
+    public void EnergyComesBackByTheTickAndWhileAway()
+    {
+        using var game = TestGame.StartLoggedIn();
+        game.Player.Energy = 50;
+
+        game.Wait(10.5);
+        Assert.Equal("53/100", game.TextOf(Energy));
+        game.RestartLoggedIn(TimeSpan.FromSeconds(65));
+        Assert.Equal("60/100", game.TextOf(Energy));
+
+        game.Player.Energy = 130;
+        game.RestartLoggedIn(TimeSpan.FromHours(1));
+        Assert.Equal("130/100", game.TextOf(Energy));
+    }
+
+    [Fact]
+    public void TwoThousandYearsSinceTheLastLoginFillTheEnergyAndEndASpell()
+    {
+        using var game = TestGame.StartLoggedIn(player =>
+            (player.Energy, player.EnergyState, player.LimitEnergy) = (1, 1, 5));
+
+        Assert.Equal(("100/100", 1), (game.TextOf(Energy), game.Player.LoginDays));
+    }
+
+    [Theory]
+    [InlineData(23, 1, 0)]
+    [InlineData(25, 2, 500)]
+    public void ANewLoginDayBringsAdvertsAndAGiftThatQuittingDoesNotLose(int hoursAway, int days, int coins)
+    {
+        using var game = TestGame.StartLoggedIn();
+        game.Player.AdvertismentNum = 0;
+
+        game.RestartLoggedIn(TimeSpan.FromHours(hoursAway), keepPopups: true);
+        Assert.Equal(days > 1, game.IsShown<UIDailyRewardPanel>());
+        Assert.Equal(days > 1, game.IsShown(MainBottom + "AdEffect1"));
+        game.RestartLoggedIn();
+        game.RestartLoggedIn();
+
+        Assert.Equal((days, coins), (game.Player.LoginDays, game.Player.Coin));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ShowingItAgainDoublesNeitherCellsNorHandlers(bool closedBetween)
+    {
+        using var game = TestGame.StartLoggedIn();
+        var main = game.Page<UIMainUI>()!;
+        if (closedBetween)
+        {
+            Pages.Close<UIMainUI>();
+        }
+
+        game.Open<UIMainUI>(main.CurData);
+        EventManager.Trigger(GameEvents.Experience, 7);
+
+        Assert.Equal(7, game.Player.Experience);
+        Assert.Equal(10, game.FindAll(MainBottom + "EquipBg/EquipGrid/*").Count);
+        Assert.Equal(3, game.FindAll(MainBottom + "EquipBg/TopImg/Grid/*").Count);
+    }
+
+    [Theory]
+    [InlineData(MainTop + "LevelBg", "WumblaLevelUI")]
+    [InlineData(MainBottom + "EquipButton", "EquipBackPackUI")]
+    [InlineData(MainBottom + "PartnerButton", "PartnerListPanel")]
+    [InlineData(MainBottom + "SkillButton", "SkillBookPanel")]
+    [InlineData(MainBottom + "AdEffect1/AdBtn", "AdvertismentUI")]
+    [InlineData(TaskBar + "/TaskReward/TaskRewardIcon", "TipsPanel")]
+    public void EachButtonOpensItsScreen(string button, string screen)
+    {
+        using var game = TestGame.StartLoggedIn();
+
+        game.Click(button);
+
+        Assert.True(game.IsShown(screen));
+    }
+
+    private static void BuySkill(TestGame game)
+    {
+        game.Click(Buy);
+        game.ClickWhenReady("SkillLevelPanel/OkBtn");
+        game.ClickWhenReady("RewardPanel/Mask/CloseBtn");
+    }
+
+    private static int CoinsOfABreak(TestGame game)
+    {
+        int before = game.Player.Coin;
+        game.Break(Draw.Coins);
+        game.WaitUntil(() => !game.Page<UIMainUI>()!.IsBreaking);
+        return game.Player.Coin - before;
+    }
+}
