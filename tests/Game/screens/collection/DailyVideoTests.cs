@@ -1,0 +1,63 @@
+using static Wumble.Playtest.GameDriver;
+
+namespace Wumble.Tests;
+
+public sealed class DailyVideoTests
+{
+    private const int CoinsPerVideo = 150;
+
+    [Fact]
+    public void TheDaysVideosRunOutAndComeBackTheNextDay()
+    {
+        using var game = TestGame.StartLoggedIn();
+        for (int left = 5; left > 0; left--)
+        {
+            game.ClickThrough<UIAdvertismentUI>(AdvertButton);
+            Assert.Equal($"今日还可观看{left}次", game.TextOf("AdvertismentUI/Mask/LimitText"));
+            game.Click(AdvertOk);
+            game.CloseRewards();
+        }
+
+        Assert.Equal((5 * CoinsPerVideo, 100 + (5 * 60)), (game.Player.Coin, game.Player.Energy));
+        Assert.False(game.IsShown(AdvertButton));
+
+        game.Open<UIAdvertismentUI>(true);
+        game.Click(AdvertOk);
+        game.Wait(1);
+        Assert.False(game.IsVideoPlaying || game.IsShown<UIAdvertismentUI>());
+
+        game.RestartLoggedIn();
+        Assert.False(game.IsShown(AdvertButton));
+        game.RestartLoggedIn(TimeSpan.FromHours(25));
+        Assert.True(game.CanClick(AdvertButton));
+    }
+
+    [Fact]
+    public void ASkippedVideoPaysNothingAndImpatientClicksPayOnce()
+    {
+        using var game = TestGame.StartLoggedIn();
+        game.ClickThrough<UIAdvertismentUI>(AdvertButton).RefreshSelf();
+        Assert.Equal(2, game.FindAll("AdvertismentUI/Mask/Grid/*").Count);
+        game.Click(AdvertOk);
+        game.SkipVideo();
+        Assert.Equal((0, 5), (game.Player.Coin, game.Player.AdvertismentNum));
+
+        var ok = game.Find<Button>(AdvertOk);
+        ok.OnClick.Invoke();
+        ok.OnClick.Invoke();
+        game.Wait(1);
+        ok.OnClick.Invoke();
+        game.CloseRewards();
+        game.Wait(12);
+        Assert.Equal((CoinsPerVideo, 4), (game.Player.Coin, game.Player.AdvertismentNum));
+    }
+
+    [Fact]
+    public void AFailedVideoClosesThePopupAndCostsNoView()
+    {
+        using var game = TestGame.StartLoggedIn();
+        game.ClickThrough<UIAdvertismentUI>(AdvertButton).PlayCallBack(false, "视频播放错误");
+        Assert.False(game.IsShown<UIAdvertismentUI>());
+        Assert.Equal((0, 5), (game.Player.Coin, game.Player.AdvertismentNum));
+    }
+}
