@@ -30,6 +30,8 @@ internal sealed class Voice(AudioClip clip, double startTime)
             int next = frame + 1 < clip.Frames ? frame + 1 : Loop ? 0 : frame;
             if (Math.Max(frame, next) >= clip.DecodedFrames)
             {
+                // Nothing sounds while the decoder is behind, so there is nothing to fade.
+                gain = volume;
                 break;
             }
 

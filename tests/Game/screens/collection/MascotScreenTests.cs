@@ -46,6 +46,7 @@ public sealed class MascotScreenTests
     {
         using var game = OpenMascot();
         game.Click(Mascot + "AudioToggle");
+        IsHeard(seconds: 1);
         game.WaitForWorker(() => IsHeard(seconds: 1), "the music");
         game.Click(Mascot + "BgmToggle");
         Assert.False(IsReopeningHeard(game));
