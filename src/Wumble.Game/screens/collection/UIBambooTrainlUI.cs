@@ -10,7 +10,7 @@ public sealed class UIBambooTrainlUI : GamePage
     public override void RegisterComponents()
     {
         m_uIBambooList = Cells<UIBambooItem>("Grid");
-        RegisterButtonClickEvent("CloseBtn", CloseWithSound);
+        RegisterButtonClickEvent("CloseBtn", OnCloseBtn_ButtonClick);
     }
 
     public override void Refresh(object?[]? data)
@@ -23,4 +23,6 @@ public sealed class UIBambooTrainlUI : GamePage
 
     public static void SetUpBambooItem(UIBambooItem card, int index) =>
         card.SetUpBambooData(index, (int)SkillManager.GetInstance().GetValue(SkillManager.SkillType.BambooTrain));
+
+    private void OnCloseBtn_ButtonClick() => CloseWithSound();
 }

@@ -26,7 +26,7 @@ public sealed class UISignInPanel : GamePage
         }
     }
 
-    public override void RegisterAllEvents() => RegisterEvent(PageMessages.CloseDayPanel, CallBack);
+    public override void RegisterAllEvents() => RegisterEvent(PageMessages.CloseDayPanel, OnCloseDayPanel);
 
     public override void Refresh(object?[]? data)
     {
@@ -60,7 +60,10 @@ public sealed class UISignInPanel : GamePage
     /// <summary>Gives a day, counted from 0, its title's background.</summary>
     public void SetImage(int day, string name) => m_days.ElementAtOrDefault(day)?.Title.ShowSprite(name);
 
+    /// <summary>Makes way for the popup that takes the day.</summary>
     public void CallBack() => Close();
+
+    private void OnCloseDayPanel() => Close();
 
     private void OnClickDay(int day)
     {

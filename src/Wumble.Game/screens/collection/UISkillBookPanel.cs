@@ -57,9 +57,9 @@ public sealed class UISkillBookPanel : GamePage
         m_RectTransform = Find<Transform>("RewardBox/CloseBg/RewardBg");
         m_skillItemList = Cells<UISkillItem>("BottomBg/Scroll View/Viewport/Content");
         m_rewardItemList = Cells<UIRewardItem>("RewardBox/CloseBg/RewardBg/Grid");
-        RegisterButtonClickEvent("CloseBtn", CloseWithSound);
-        RegisterButtonClickEvent("RewardBox", () => ShowRewardLayer(true));
-        RegisterButtonClickEvent("RewardBox/CloseBg", () => ShowRewardLayer(false));
+        RegisterButtonClickEvent("CloseBtn", OnCloseBtn_ButtonClick);
+        RegisterButtonClickEvent("RewardBox", OnRewardBox);
+        RegisterButtonClickEvent("RewardBox/CloseBg", OnCloseBg);
     }
 
     public override void Refresh(object?[]? data)
@@ -129,4 +129,10 @@ public sealed class UISkillBookPanel : GamePage
         Sound.PlayClick();
         m_CloseBg.SetActive(isShown);
     }
+
+    private void OnCloseBtn_ButtonClick() => CloseWithSound();
+
+    private void OnRewardBox() => ShowRewardLayer(true);
+
+    private void OnCloseBg() => ShowRewardLayer(false);
 }

@@ -46,7 +46,7 @@ public sealed class UISkillLevelPanel : GamePage
         m_LevelImge = Find("LevelImge");
         m_newAbility = Find("SkillBg/NewAbility");
         m_confetti = Find<SkeletonGraphic>("Confetti");
-        m_burst = Find<SkeletonGraphic>("Burst");
+        m_burst = Find<SkeletonGraphic>("SkillBg/Burst");
         RegisterButtonClickEvent("OkBtn", OnOkBtn_ButtonClick);
         RegisterButtonClickEvent("OopenBtn", OnOopenBtn_ButtonClick);
     }

@@ -50,8 +50,8 @@ public sealed class UIWumblaLevelUI : GamePage
         m_propertyList = Cells<UIPropertyItem>("Grid");
         RegisterToggleClickEvent("AudioToggle", OnAudioToggleChanged);
         RegisterToggleClickEvent("BgmToggle", OnBgmToggleChanged);
-        RegisterButtonClickEvent("CloseEmptyBtn", CloseWithSound);
-        RegisterButtonClickEvent("CloseBtn", CloseWithSound);
+        RegisterButtonClickEvent("CloseEmptyBtn", OnCloseEmptyBtn_ButtonClick);
+        RegisterButtonClickEvent("CloseBtn", OnCloseBtn_ButtonClick);
         RegisterButtonClickEvent("BambooBtn", OnOpenLevelPanel);
     }
 
@@ -85,4 +85,8 @@ public sealed class UIWumblaLevelUI : GamePage
         Sound.PlayOpen();
         Pages.Open<UIBambooTrainlUI>();
     }
+
+    private void OnCloseBtn_ButtonClick() => CloseWithSound();
+
+    private void OnCloseEmptyBtn_ButtonClick() => CloseWithSound();
 }
