@@ -56,9 +56,11 @@ public sealed class MascotScreenTests
         Assert.False(IsReopeningHeard(game));
 
         game.Click(Mascot + "AudioToggle");
-        Assert.True(IsReopeningHeard(game));
-        IsHeard(seconds: 5);
-        Assert.False(IsHeard(seconds: 1));
+        game.ClickThrough<UIBambooTrainlUI>(Mascot + "BambooBtn");
+        game.WaitForWorker(() => IsHeard(seconds: 1), "the effect");
+        game.Click("BambooTrainlUI/CloseBtn");
+        game.Click(Mascot + "AudioToggle");
+        Assert.False(IsReopeningHeard(game));
 
         game.Click(Mascot + "BgmToggle");
         game.WaitForWorker(() => IsHeard(seconds: 1), "the music");
