@@ -15,7 +15,8 @@ internal sealed class DishesShots : ShotFamily
 
     public void Comparison()
     {
-        Offer(Arrange.Dish(2, 3, 16).With(120, 128, 204, 96), Arrange.Dish(2, 5, 19).With(155, 186, 204, 84));
+        Offer(player => player.WearAndDraw(
+            Arrange.Dish(2, 3, 16).With(120, 128, 204, 96), Arrange.Dish(2, 5, 19).With(155, 186, 204, 84)));
         Shoot("better");
         Game.Click("EquipPanel//ResolveBtn");
         Shoot("confirm");
@@ -29,19 +30,19 @@ internal sealed class DishesShots : ShotFamily
 
     public void LateGame()
     {
-        Offer(
+        Offer(player => player.WearAndDraw(
             Arrange.Dish(4, 1, 118).With(123456, 123456, 0, 654321),
-            Arrange.Dish(4, 6, 120).With(654321, 654321, 99999, 123456));
+            Arrange.Dish(4, 6, 120).With(654321, 654321, 99999, 123456)));
         Shoot("late-game");
     }
 
     public void Protected()
     {
-        StartLoggedIn(player =>
+        Offer(player =>
         {
             player.MileageToggle = true;
             player.WearAndDraw(Arrange.Dish(1, 2, 9), Arrange.Dish(1, 4, 11));
-        }).Click(Game.PlayButton);
+        });
         Shoot("protected");
     }
 
@@ -78,6 +79,5 @@ internal sealed class DishesShots : ShotFamily
         Shoot("settings-quality");
     }
 
-    private void Offer(EquipInfo worn, EquipInfo drawn) =>
-        StartLoggedIn(player => player.WearAndDraw(worn, drawn)).Click(Game.PlayButton);
+    private void Offer(Action<PlayerDataManager> arrange) => StartLoggedIn(arrange).Click(Game.PlayButton);
 }

@@ -6,7 +6,7 @@ internal sealed class RewardsShots : ShotFamily
     {
         StartLoggedIn().Break(Draw.Coins);
         Game.WaitForPage<UICoinRewardPanel>();
-        Shoot("coins");
+        Shoot("coins", buttonsBlocked: true);
     }
 
     public void DailyGift()
