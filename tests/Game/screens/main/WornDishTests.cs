@@ -1,0 +1,47 @@
+namespace Wumble.Tests;
+
+public sealed class WornDishTests
+{
+    private const string Slots = GameDriver.MainBottom + "EquipBg/EquipGrid/*";
+
+    [Fact]
+    public void EverySlotsCardNamesItsDishAndLiesBesideIt()
+    {
+        using var game = TestGame.StartLoggedIn(player => player.WearDishes());
+        foreach (var (dish, slot) in game.Player.Data.GetEquipDatas().Zip(game.FindAll(Slots)))
+        {
+            game.Click(slot.Find("EquipBackground")!);
+            game.Settle();
+            Assert.Equal(dish.Name, game.TextOf("SingleEquipPropertyPanel/Bg/PropertyTitle"));
+            game.AssertCardIsBeside("SingleEquipPropertyPanel/Bg", slot);
+            Assert.True(slot.Find("Jiantou")!.Active);
+
+            game.ClickAt(new Vector2(540, 1700));
+            Assert.False(slot.Find("Jiantou")!.Active);
+        }
+    }
+
+    [Fact]
+    public void AnEmptySlotOpensNoCard()
+    {
+        using var game = TestGame.StartLoggedIn();
+        game.Click(Slots + "[0]/EquipBackground");
+
+        Assert.False(game.IsShown<UISingleEquipPropertyPanel>());
+    }
+
+    [Fact]
+    public void TheBackpackZigzagsThroughTheWornDishesAndReplacesItsRowsWhenRefreshed()
+    {
+        using var game = TestGame.StartLoggedIn(player =>
+            Array.ForEach([1, 3, 4], part => player.DressPartEquip(Arrange.Dish(part, level: 10 + part))));
+        game.Click(GameDriver.MainBottom + "EquipButton");
+        game.WaitForPage<UIEquipBackPackUI>().RefreshSelf();
+
+        var pictures = game.FindAll("EquipBackPackUI//ShowPart");
+        Assert.Equal(["11", "13", "14"], pictures.Select(picture => game.TextOf(picture.Find("Num")!)));
+        Assert.Equal(
+            ["ShowRightObj", "ShowLeftObj", "ShowRightObj"],
+            pictures.Select(picture => picture.Transform.Parent!.Object.Name));
+    }
+}
