@@ -22,6 +22,8 @@ public static class Sight
     /// <summary>The part of the object's rectangle that the screen and the clips above it leave, if any.</summary>
     public static Rect? VisibleArea(Transform node)
     {
+        // Cells that were built since the last frame have no places yet.
+        Layout.Refresh();
         var area = Intersect(Canvas.ScreenBounds(node), Screen.Bounds);
         for (var above = node.Parent; above is not null; above = above.Parent)
         {
