@@ -3,9 +3,6 @@ namespace Wumble.Game;
 // The task bar: a click shows the way to the task or, once it is done, claims its reward.
 public sealed partial class UIMainUI
 {
-    /// <summary>Tells the item tip that it is opened from the task bar.</summary>
-    private const int TipOfTaskBar = 1;
-
     private SceneObject m_TaskItemBg = null!;
     private SceneObject m_TaskDecBg = null!;
     private SceneObject m_TaskDecCompletBg = null!;
@@ -103,5 +100,6 @@ public sealed partial class UIMainUI
         ThirdPartReportManager.Event("Mission_name", CurrentTask.TaskDec ?? "");
     }
 
-    private void OnTaskRewardClick() => Pages.Open<UITipsPanel>(m_taskItemData, m_TaskRewardIcon.Object, TipOfTaskBar);
+    private void OnTaskRewardClick() =>
+        Pages.Open<UITipsPanel>(m_taskItemData, m_TaskRewardIcon.Object, UITipsPanel.TaskReward);
 }
