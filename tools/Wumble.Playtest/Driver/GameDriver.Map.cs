@@ -3,6 +3,9 @@ namespace Wumble.Playtest;
 public partial class GameDriver
 {
     public const string StageMap = "MainUI/LevelStageMap";
+    public const string DayOkButton = "MenuFinishtPanel/RewardObj/OkButton";
+
+    private const float ScrollSeconds = 0.6f;
 
     /// <summary>The node of a stage, from 1.</summary>
     public static string StageNode(int stage) => $"{StageMap}/StageObj/Stage{stage}//StageBg";
@@ -43,5 +46,35 @@ public partial class GameDriver
     {
         ClickOnMap(StageNode(Player.StageID));
         WaitForPage<UIStageInfoItem>();
+    }
+
+    /// <summary>From the open map into the day that is due. Any three of the worn dishes must meet its goals.</summary>
+    public void StartDay()
+    {
+        OpenMenus();
+        for (int menu = 1; menu <= LevelStageManager.GetInstance().GetToggleCount(Player.StageID); menu++)
+        {
+            EditMenu(menu);
+            ClickMenuDishes([.. Enumerable.Range(((menu - 1) * PlayerData.MenuSlots) + 1, PlayerData.MenuSlots)]);
+            CloseMenuEditor();
+        }
+
+        Click("MenuPanel/StarBtn");
+        WaitForPage<UIMenuFinishtPanel>();
+    }
+
+    /// <summary>Takes the running day's reward, and sits through the story of any partner that it brings.</summary>
+    public void FinishDay()
+    {
+        ClickWhenReady(DayOkButton);
+        if (IsShown<UIStoryPanel>())
+        {
+            ReadStory();
+            ClickWhenReady("StoryPanel/CloseBtn");
+            WaitForPage<UINewPartnerPanel>();
+            Click("NewPartnerPanel/Mask");
+        }
+
+        Wait(ScrollSeconds);
     }
 }

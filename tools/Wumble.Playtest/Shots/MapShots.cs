@@ -68,6 +68,8 @@ internal sealed class MapShots : ShotFamily
         Shoot("day-three-menus", buttonsBlocked: true);
         Game.Wait(1.4);
         Shoot("day-three-rewards");
+        Game.Click("MenuFinishtPanel//EquipGrid//EquipBackground[2]");
+        Shoot("day-reward-tip");
     }
 
     private void StartOnMap(int days, int buildings)
@@ -78,7 +80,12 @@ internal sealed class MapShots : ShotFamily
 
     private void StartDay(int stage)
     {
-        StartOnMap(days: stage - 1, buildings: 0);
-        Game.Open<UIMenuFinishtPanel>(stage);
+        StartLoggedIn(player =>
+        {
+            player.PlayDays(stage - 1);
+            player.WearSpecialities(strong: 300, weak: 300);
+        });
+        Game.OpenMap();
+        Game.StartDay();
     }
 }

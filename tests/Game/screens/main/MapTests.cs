@@ -1,0 +1,249 @@
+using static Wumble.Playtest.GameDriver;
+
+namespace Wumble.Tests;
+
+public sealed class MapTests
+{
+    private const string MapName = "MainUI/LevelStageLeftPoint/Bg/TitleImg/Name";
+    private const string Days = "MainUI/LevelStageLeftPoint/Bg/Rec/Num";
+    private const string Buildings = "MainUI/LevelStageRightPoint/Bg/Img/Slider/Num";
+    private const string CompleteNotice = "MainUI/MapNiotice/NoticeText";
+    private const string ArrivalNotice = "MainUI/NextMapNiotice/NoticeText";
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void TheMapNeverShowsItsEdge(int days)
+    {
+        using var game = TestGame.StartLoggedIn(player => player.PlayDays(days));
+        var main = game.Page<UIMainUI>()!;
+        game.Click(MainBottom + "MapButton");
+        game.WaitUntil(() => CoversTheScreenIfShown(game) && main.IsMapOpen);
+
+        var map = game.Find(StageMap).Transform;
+        float start = map.AnchoredPosition.Y;
+        int inwards = -MathF.Sign(start);
+        game.DragAt(new Vector2(540, 960), new Vector2(40, inwards * 300));
+        Assert.Equal(new Vector2(0, start + (inwards * 300)), map.AnchoredPosition);
+        game.DragAt(new Vector2(540, 960), new Vector2(0, inwards * 900));
+        Assert.Equal(-start, map.AnchoredPosition.Y);
+
+        game.Click("MainUI/HomeBtn");
+        game.WaitUntil(() => CoversTheScreenIfShown(game) && main.IsMapClosed);
+        Assert.Equal(Vector3.Zero, game.Find("MainUI/TufaBrenObj/Dian").Transform.LocalPosition);
+        game.AssertScreenIsSound();
+    }
+
+    [Fact]
+    public void ClicksAreIgnoredWhileTheMapOpensAndCloses()
+    {
+        using var game = TestGame.StartLoggedIn();
+        var main = game.Page<UIMainUI>()!;
+        string[] buttons = [game.PlayButton, MainBottom + "MapButton", "MainUI/HomeBtn", StageNode(1)];
+
+        game.Click(MainBottom + "MapButton");
+        game.WaitUntil(() => main.IsMapOpen || buttons.Any(button => game.CanClick(button)));
+        Assert.True(main.IsMapOpen);
+
+        game.Click("MainUI/HomeBtn");
+        game.WaitUntil(() => main.IsMapClosed || buttons.Any(button => game.CanClick(button)));
+        Assert.True(main.IsMapClosed);
+    }
+
+    [Fact]
+    public void TheMapEndsAutomaticModeAndWaitsForTheBreakToPay()
+    {
+        using var game = TestGame.StartLoggedIn(player => player.IsUnLockAutoBreak = true, nextDraw: Draw.Coins);
+        int coins = game.Player.Coin;
+        game.Hold(game.PlayButton, 0.7);
+        int energy = game.Player.Energy;
+
+        game.Click(MainBottom + "MapButton");
+        game.WaitForPage<UICoinRewardPanel>();
+        Assert.False(game.IsShown(StageMap));
+        game.WaitForMap();
+        Assert.True(game.Player.Coin > coins);
+
+        game.CloseMap();
+        game.Wait(2);
+        Assert.True(game.Player.Energy >= energy);
+        Assert.False(game.IsShown(MainBottom + "StopBtn"));
+    }
+
+    [Fact]
+    public void OnlyTheCurrentNodeOpensItsDayAndALaterOneLeadsBackToIt()
+    {
+        using var game = StartOnMap(days: 4, buildings: 0);
+        var map = game.Find(StageMap).Transform;
+        float atCurrentStage = map.AnchoredPosition.Y;
+
+        game.Click(StageNode(4));
+        Assert.False(game.IsShown<UIStageInfoItem>() || game.IsShown("UIMessageBox"));
+
+        game.ClickOnMap(StageNode(10));
+        Assert.True(game.ShowsText("需要先完成前置关卡才能解锁哦~"));
+        Assert.NotEqual(atCurrentStage, map.AnchoredPosition.Y);
+        game.Click("UIMessageBox//OKBtn");
+        game.Wait(0.6);
+        Assert.Equal(atCurrentStage, map.AnchoredPosition.Y);
+
+        int coins = game.Player.Coin;
+        game.OpenCurrentStage();
+        Assert.Equal("5日", game.TextOf("StageInfoItem/DayImg/DayNum"));
+        Assert.Equal(2, game.FindAll("StageInfoItem/ItemListBg/Grid/*").Count);
+        Assert.Equal(coins, game.Player.Coin);
+    }
+
+    [Fact]
+    public void ASiteNeedsItsStarsAndIsBuiltOnce()
+    {
+        using var game = StartOnMap(days: 1, buildings: 0);
+        game.Click(BuildingSite(2));
+        Assert.True(game.ShowsText("星星数量不足"));
+        game.ClickAt(Vector2.One);
+
+        int built = game.Player.BuildingID;
+        Vector2 button = game.Reach(BuildingSite(1));
+        game.ClickAt(button);
+        game.ClickAt(button);
+        Assert.False(game.IsShown(BuildingSite(1, "Building")));
+        game.Wait(1.5);
+
+        Assert.True(game.IsShown(BuildingSite(1, "Building")));
+        Assert.Equal("1/5", game.TextOf(Buildings));
+        Assert.Equal(built + 1, game.Player.BuildingID);
+    }
+
+    [Fact]
+    public void ABuildingCountsOnTheTaskBarEvenIfTheMapClosesOverTheWork()
+    {
+        using var game = TestGame.StartLoggedIn(player =>
+        {
+            player.PlayDays(1);
+            player.TakeTask(TaskManager.TaskType.E_StageBuildingNum);
+        });
+        Assert.False(game.IsShown(MainBottom + "TaskItemBg/TaskDecCompletBg"));
+        game.OpenMap();
+        game.Click(BuildingSite(1));
+        game.CloseMap();
+        Assert.True(game.IsShown(MainBottom + "TaskItemBg/TaskDecCompletBg"));
+    }
+
+    [Fact]
+    public void AFinishedMapStaysOnShowUntilTheCloudsCoverIt()
+    {
+        using var game = StartOnMap(days: 10, buildings: 3);
+        var picture = game.Find<Image>(StageMap);
+        var valley = picture.Sprite;
+        AssertMapShows(game, "翠竹山谷", "10/10", "3/5");
+        Assert.Equal("桃花渡口", game.TextOf("MainUI/LevelStageRightPoint/Bg/Rec/Name"));
+
+        // The first of the two is finished while the last is still a building site.
+        game.Click(BuildingSite(4));
+        game.Wait(0.5);
+        game.Click(BuildingSite(5));
+        game.WaitUntil(() => game.IsShown(CompleteNotice));
+        Assert.True(game.IsShown(BuildingSite(5, "Building")));
+        Assert.Equal("翠竹山谷全部完成", game.TextOf(CompleteNotice));
+
+        game.WaitUntil(() => picture.Sprite != valley);
+        Assert.Equal(0, game.Find("MainUI/Cloud2").Transform.LocalPosition.X);
+        game.WaitUntil(() => game.IsShown(ArrivalNotice));
+        Assert.Equal("到达桃花渡口", game.TextOf(ArrivalNotice));
+        Assert.False(game.CanClick("MainUI/HomeBtn"));
+
+        game.WaitForMap();
+        AssertMapShows(game, "桃花渡口", "0/10", "0/5");
+        Assert.True(game.CanClick(StageNode(1)));
+    }
+
+    [Theory]
+    [InlineData(0.7, true)]
+    [InlineData(2, true)]
+    [InlineData(2.8, false)]
+    [InlineData(6, false)]
+    public void AGameKilledOnTheJourneyArrivesExactlyOnce(double secondsAfterBuilding, bool travelsAgain)
+    {
+        using var game = StartOnMap(days: 10, buildings: 4);
+        game.Click(BuildingSite(5));
+        game.Wait(secondsAfterBuilding);
+        game.Kill();
+        game.Launch();
+        var main = game.LogIn();
+
+        bool sawClouds = false;
+        game.Click(MainBottom + "MapButton");
+        game.WaitUntil(() =>
+        {
+            sawClouds |= game.IsShown("MainUI/Cloud1");
+            return main.IsMapOpen;
+        });
+
+        Assert.Equal(travelsAgain, sawClouds);
+        AssertMapShows(game, "桃花渡口", "0/10", "0/5");
+    }
+
+    [Fact]
+    public void TheLastMapStaysCompleteAndTheGameGoesOn()
+    {
+        using var game = StartOnMap(days: 30, buildings: 4);
+        game.Click(BuildingSite(5));
+        for (int visit = 0; visit < 2; visit++)
+        {
+            game.Wait(10);
+            AssertMapShows(game, "灯火雪岭", "10/10", "5/5");
+            Assert.Equal("灯火雪岭全部完成", game.TextOf(CompleteNotice));
+
+            game.CloseMap();
+            Assert.False(game.IsShown(CompleteNotice));
+            game.Break(Draw.Coins);
+            game.WaitForPage<UICoinRewardPanel>();
+            game.RestartLoggedIn();
+            game.OpenMap();
+        }
+    }
+
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(0.7)]
+    [InlineData(1.7)]
+    [InlineData(2.5)]
+    [InlineData(7)]
+    public void AScreenClosedWithItsMapOnTheMoveComesBackAtHome(double seconds)
+    {
+        using var game = TestGame.StartLoggedIn(player => player.PlayDays(10, buildings: 5));
+        game.Click(MainBottom + "MapButton");
+        game.Wait(seconds);
+        Pages.Close<UIMainUI>();
+        game.LogIn();
+        game.Wait(10);
+
+        Assert.False(game.IsShown(StageMap));
+        Assert.True(game.IsShown("MainUI/TufaBrenObj/Dian"));
+        game.AssertScreenIsSound();
+        game.OpenMap();
+        AssertMapShows(game, "桃花渡口", "0/10", "0/5");
+    }
+
+    private static TestGame StartOnMap(int days, int buildings)
+    {
+        var game = TestGame.StartLoggedIn(player => player.PlayDays(days, buildings));
+        game.OpenMap();
+        return game;
+    }
+
+    private static void AssertMapShows(TestGame game, string name, string days, string buildings) =>
+        Assert.Equal((name, days, buildings), (game.TextOf(MapName), game.TextOf(Days), game.TextOf(Buildings)));
+
+    private static bool CoversTheScreenIfShown(TestGame game)
+    {
+        var margin = new Vector2(0.1f);
+        foreach (var map in game.FindAll(StageMap))
+        {
+            Rect bounds = Canvas.ScreenBounds(map.Transform);
+            Assert.True(bounds.Contains(margin) && bounds.Contains(Screen.Bounds.Max - margin), $"{bounds}");
+        }
+
+        return true;
+    }
+}
