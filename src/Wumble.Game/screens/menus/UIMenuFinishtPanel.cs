@@ -17,6 +17,10 @@ public sealed class UIMenuFinishtPanel : GamePage
     private SceneObject m_RewardObj = null!;
     private Label m_Num = null!;
     private LevelStageDesc m_levelStage;
+    private AwardDesc m_rewardData;
+
+    /// <summary>False for a day that is not the player's current one, whose reward is only shown.</summary>
+    private bool m_isRewardDue;
 
     private static PlayerDataManager Player => PlayerDataManager.GetInstance();
 
@@ -48,9 +52,9 @@ public sealed class UIMenuFinishtPanel : GamePage
         }
 
         m_sequence[^1].OnComplete(OnChangePanelShow);
-        foreach (var (index, star) in m_stars.Index())
+        foreach (int star in Enumerable.Range(1, m_stars.Length))
         {
-            m_sequence.Add(Delay((index + 1) * SecondsPerStar, () => star.SetActive(true)));
+            m_sequence.Add(Delay(star * SecondsPerStar, () => OnStarShow(star)));
         }
     }
 
@@ -60,6 +64,9 @@ public sealed class UIMenuFinishtPanel : GamePage
         Rewind();
     }
 
+    /// <summary>Shows the first, second or third star to appear.</summary>
+    public void OnStarShow(int star) => m_stars[star - 1].SetActive(true);
+
     /// <summary>The reward and the cleared stage enter one save, so that a day neither pays twice nor is lost.</summary>
     public void OnChangePanelShow()
     {
@@ -67,10 +74,15 @@ public sealed class UIMenuFinishtPanel : GamePage
         m_RewardObj.SetActive(true);
         Find<SkeletonGraphic>("RewardObj/Confetti").PlayOnce("burst");
 
-        bool isDue = m_levelStage.Level == Player.StageID && Stages.FinishStage();
-        StageReward.Show(m_levelStage, m_Num, m_uIRewardList, pay: isDue);
+        m_Num.Text = UIStageInfoItem.DayName(m_levelStage.Level);
+        m_rewardData = TableManager.GetInstance().GetAwardDesc(m_levelStage.AwardID);
+        m_isRewardDue = m_levelStage.Level == Player.StageID && Stages.FinishStage();
+        m_uIRewardList.Fill(m_rewardData.Reward?.Length ?? 0, SetUpCellData);
         Player.SaveAtOnce();
     }
+
+    public void SetUpCellData(UIEquipCell cell, int index) =>
+        cell.SetUpRewardCell(cell.PagePrefab, isAD: !m_isRewardDue, index, m_rewardData, isStageReward: true);
 
     public void OnBtnClick()
     {

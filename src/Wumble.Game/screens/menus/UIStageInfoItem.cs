@@ -7,15 +7,18 @@ public sealed class UIStageInfoItem : GamePage
     private Label m_DayNumText = null!;
     private Label m_NameText = null!;
     private int m_index;
+    private AwardDesc m_rewardData;
+
+    public static string DayName(int stage) => TableManager.Format("{0}日", stage);
 
     public override void RegisterComponents()
     {
         m_uIRewardList = Cells<UIEquipCell>("ItemListBg/Grid");
         m_DayNumText = Find<Label>("DayImg/DayNum");
         m_NameText = Find<Label>("Bg/TitleImg/Name");
-        RegisterButtonClickEvent("Bg/CloseBtn", Close);
+        RegisterButtonClickEvent("Bg/CloseBtn", OnBg_CloseBtn_ButtonClick);
         RegisterButtonClickEvent("MenuBtn", OnMenuBtn_ButtonClick);
-        RegisterButtonClickEvent("Mask", Close);
+        RegisterButtonClickEvent("Mask", OnMask_ButtonClick);
     }
 
     public override void Refresh(object?[]? data)
@@ -29,8 +32,17 @@ public sealed class UIStageInfoItem : GamePage
     {
         LevelStageDesc stage = LevelStageManager.GetInstance().GetStage(m_index);
         m_NameText.Text = TableManager.GetInstance().GetMapResourceDesc(stage.Chapter).StageName;
-        StageReward.Show(stage, m_DayNumText, m_uIRewardList, pay: false);
+        m_DayNumText.Text = DayName(m_index);
+        m_rewardData = TableManager.GetInstance().GetAwardDesc(stage.AwardID);
+        m_uIRewardList.Fill(m_rewardData.Reward?.Length ?? 0, SetUpCellData);
     }
+
+    public void SetUpCellData(UIEquipCell cell, int index) =>
+        cell.SetUpRewardCell(cell.PagePrefab, isAD: true, index, m_rewardData, isStageReward: true);
+
+    public void OnMask_ButtonClick() => Close();
+
+    public void OnBg_CloseBtn_ButtonClick() => Close();
 
     public void OnMenuBtn_ButtonClick() => Pages.Open<UIMenuPanel>(m_index);
 }
