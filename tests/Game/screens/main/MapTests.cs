@@ -215,6 +215,7 @@ public sealed class MapTests
         game.Click(MainBottom + "MapButton");
         game.Wait(seconds);
         Pages.Close<UIMainUI>();
+        game.Open<UILoadingUI>();
         game.LogIn();
         game.Wait(10);
 
