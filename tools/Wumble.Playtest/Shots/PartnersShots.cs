@@ -94,10 +94,14 @@ internal sealed class PartnersShots : ShotFamily
 
     public void FirstShowing()
     {
-        StartLoggedIn(player => player.WinPartner(2));
-        var tables = TableManager.GetInstance();
-        Game.Open<UIStoryPanel>(
-            tables.GetStoryChapterDesc(2), UIStoryPanel.FirstShowing, tables.GetCharacterDesc(2), true);
+        StartLoggedIn(player =>
+        {
+            player.PlayDays(6);
+            player.WearSpecialities(strong: 5000, weak: 5000);
+        }).OpenMap();
+        Game.StartDay();
+        Game.ClickWhenReady(GameDriver.DayOkButton);
+        Game.WaitForPage<UIStoryPanel>();
         Shoot("story-narration");
         Game.Click(GameDriver.StoryNextButton);
         Shoot("story-partner");

@@ -6,9 +6,6 @@ namespace Wumble.Game;
 /// </summary>
 public sealed class UIMenuPartnerItem : GamePage
 {
-    private const int SkillRows = 3;
-    private const int OpenedFromMenu = 2;
-
     private CellList<UISkillDataItem> m_uISkillDataItemList = null!;
     private MenuMark m_mark = null!;
     private Image m_Icon = null!;
@@ -94,7 +91,7 @@ public sealed class UIMenuPartnerItem : GamePage
     public void OnLongPressClick()
     {
         m_isLongPress = true;
-        Pages.Open<UIPartnerInfoPanel>(m_currentCpData, OpenedFromMenu);
+        Pages.Open<UIPartnerInfoPanel>(m_currentCpData, UIPartnerInfoPanel.FromMenuEditor);
     }
 
     public void OnUpPressClick() => m_isLongPress = false;
@@ -105,7 +102,8 @@ public sealed class UIMenuPartnerItem : GamePage
         FavorStages.Show(m_currentCpData.Stage, m_StageImg, m_StageText);
         List<CPSkill> skills = m_currentCpData.CurrentSkills?.Skills ?? [];
         m_uISkillDataItemList.Fill(
-            SkillRows, (row, index) => row.SetTextContent(skills.ElementAtOrDefault(index), row.PagePrefab));
+            UISkillDataItem.RowsPerPartner,
+            (row, index) => row.SetTextContent(skills.ElementAtOrDefault(index), row.PagePrefab));
     }
 
     private void Assign()

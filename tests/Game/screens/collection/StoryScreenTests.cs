@@ -157,10 +157,14 @@ public sealed class StoryScreenTests
     /// <summary>Plays the second business day, which brings the first partner.</summary>
     private static TestGame StartInFirstStory()
     {
-        var game = TestGame.StartLoggedIn(player => player.PlayDays(1));
+        var game = TestGame.StartLoggedIn(player =>
+        {
+            player.PlayDays(1);
+            player.WearSpecialities(strong: 500, weak: 500);
+        });
         game.OpenMap();
-        game.Open<UIMenuFinishtPanel>(2);
-        game.ClickWhenReady("MenuFinishtPanel/RewardObj/OkButton");
+        game.StartDay();
+        game.ClickWhenReady(GameDriver.DayOkButton);
         game.WaitForPage<UIStoryPanel>();
         return game;
     }

@@ -75,7 +75,7 @@ public class UIStoryItem : GamePage
         Pages.OpenThen<UIRewardPanel>(MarkClaimed, m_storyData.Award);
     }
 
-    /// <summary>Runs in the frame in which the reward panel pays, which has saved the items but not this mark.</summary>
+    /// <summary>The reward panel has just saved the items, so the mark cannot wait for the next save.</summary>
     private void MarkClaimed()
     {
         m_cPData.GetRewardStateData()[m_index] = 1;
