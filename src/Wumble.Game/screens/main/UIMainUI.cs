@@ -106,6 +106,7 @@ public sealed partial class UIMainUI : GamePage
     public override void OnExit()
     {
         StopAutomaticMode();
+        OnClearBgMask();
         CloseMapAtOnce();
         base.OnExit();
     }

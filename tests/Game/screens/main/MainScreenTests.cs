@@ -170,6 +170,21 @@ public sealed class MainScreenTests
         Assert.True(game.IsShown(screen));
     }
 
+    [Fact]
+    public void AFrameAtRestStaysWithinItsBudgetOfGarbage()
+    {
+        const int Frames = 300, BytesPerFrame = 512;
+        using var game = TestGame.StartLoggedIn(player => player.WearDishes());
+        game.Player.Energy = 50;
+        game.Break(Draw.FreeEnergy);
+        game.Wait(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(Frames);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, BytesPerFrame);
+    }
+
     private static void BuySkill(TestGame game)
     {
         game.Click(Buy);
