@@ -1,6 +1,6 @@
 namespace Wumble.Game;
 
-/// <summary>A label that shows "mm:ss". It may be told every frame: a text is made only when the second changes.</summary>
+/// <summary>Shows "mm:ss". It may be told every frame: a text is made only when the second changes.</summary>
 /// <param name="label">Where the time shows.</param>
 /// <param name="format">The text around the time.</param>
 internal sealed class Countdown(Label label, string format)

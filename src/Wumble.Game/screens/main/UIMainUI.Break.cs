@@ -162,7 +162,8 @@ public sealed partial class UIMainUI
     }
 
     private TrackEntry Swing(string animation) =>
-        m_TufaBren_SkeletonGraphic.Play(animation).OnComplete(() => m_TufaBren_SkeletonGraphic.Play("idle", loop: true));
+        m_TufaBren_SkeletonGraphic.Play(animation)
+            .OnComplete(() => m_TufaBren_SkeletonGraphic.Play("idle", loop: true));
 
     private void PayOut()
     {

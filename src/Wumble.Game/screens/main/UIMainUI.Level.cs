@@ -13,7 +13,7 @@ public sealed partial class UIMainUI
 
     private float m_levelCurrentValue;
 
-    /// <summary>Above 1 after a new level, until the ring has closed and begun again.</summary>
+    /// <summary>1 or more after a new level, until the ring has closed and begun again.</summary>
     private float m_levelTargetValue;
 
     private static float LevelProgress => (float)Player.Experience / Math.Max(Player.GetRoleExperience(), 1);
@@ -49,7 +49,7 @@ public sealed partial class UIMainUI
             m_LevelUpEffect_SkeletonGraphic.PlayOnce("upgrade");
         }
 
-        SetExperienceSliderShow(closeRing: hasRisen || m_levelTargetValue > 1);
+        SetExperienceSliderShow(closeRing: hasRisen || m_levelTargetValue >= 1);
         m_experienceChange.Show(gain);
         InitTask();
     }

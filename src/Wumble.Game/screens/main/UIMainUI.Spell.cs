@@ -9,7 +9,7 @@ public sealed partial class UIMainUI
 
     private int? m_spellSeconds;
 
-    /// <summary>Seconds since the spell began. They are not saved, so a restart gives the spell its time again.</summary>
+    /// <summary>Seconds since the spell began. They are not saved, so a restart begins them again.</summary>
     private float m_currentLimitTime;
 
     /// <summary>The free breaks that the spell began with; 0 for one from before a restart.</summary>
