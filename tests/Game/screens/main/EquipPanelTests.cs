@@ -79,6 +79,22 @@ public sealed class EquipPanelTests
     }
 
     [Fact]
+    public void AnEvenSwapKeepsTheCloseButtonWhateverWasShownBefore()
+    {
+        using var game = TestGame.StartLoggedIn(player =>
+        {
+            player.WearAndDraw(Arrange.Dish(1).With(WornMileage), Arrange.Dish(2));
+            player.Data.GetMultiplicityEquipDatas().Add(Arrange.Dish(1).With(WornMileage));
+        });
+        game.Click(game.PlayButton);
+        game.Click("EquipPanel/EquipGet/DressBtn");
+        game.Click(game.PlayButton);
+        game.Click(Change);
+
+        Assert.True(game.CanClick(CloseButton));
+    }
+
+    [Fact]
     public void AProtectedDishCannotBeResolved()
     {
         using var game = Offer(mileage: 110, player => player.MileageToggle = true);

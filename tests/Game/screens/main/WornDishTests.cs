@@ -44,4 +44,20 @@ public sealed class WornDishTests
             ["ShowRightObj", "ShowLeftObj", "ShowRightObj"],
             pictures.Select(picture => picture.Transform.Parent!.Object.Name));
     }
+
+    [Fact]
+    public void TheMascotsRowsLeaveTheTotalsAloneAboveTheLevelLimit()
+    {
+        using var game = TestGame.StartLoggedIn(player =>
+        {
+            player.RoleLevel = GameConfig.Int(ConfigIds.LevelLimit)!.Value + 1;
+            player.WearDishes();
+        });
+        UIMainUI.CountPropertyData();
+        int full = game.Player.Full;
+        game.Click(GameDriver.MainTop + "LevelBg");
+
+        Assert.Equal($"{full}", game.TextOf("WumblaLevelUI//PropertyItem[0]/PropertyIcon/PropertyName/PropertyNum"));
+        Assert.Equal(full, game.Player.Full);
+    }
 }
