@@ -20,7 +20,7 @@ public sealed partial class UIMainUI
 
     private static MapResourceDesc ShownMap => Tables.GetMapResourceDesc(Stages.ShownMapID);
 
-    /// <summary>Redraws the open map's picture and panels, and celebrates once its last building has appeared.</summary>
+    /// <summary>Redraws the open map's picture and panels, and celebrates once its last building stands.</summary>
     public void InitLevelStage()
     {
         if (!IsMapOpen)

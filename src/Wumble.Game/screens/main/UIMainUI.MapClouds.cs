@@ -43,7 +43,7 @@ public sealed partial class UIMainUI
         m_clouds.Go().OnComplete(OnCloudMove);
     }
 
-    /// <summary>A game that ends before this step makes the journey at its next visit; one that ends later has.</summary>
+    /// <summary>The record moves on here: a game that ends earlier makes the journey at its next visit.</summary>
     private void OnCloudMove()
     {
         Stages.LeaveMap();

@@ -1,6 +1,6 @@
 namespace Wumble.Game;
 
-/// <summary>Runs a business day: the takings grow, three stars appear, and the day pays. Opened with its number.</summary>
+/// <summary>Runs a business day: takings grow, three stars appear, and it pays. Opened with its number.</summary>
 public sealed class UIMenuFinishtPanel : GamePage
 {
     private const float SecondsPerStar = 0.8f;
@@ -67,7 +67,7 @@ public sealed class UIMenuFinishtPanel : GamePage
     /// <summary>Shows the first, second or third star to appear.</summary>
     public void OnStarShow(int star) => m_stars[star - 1].SetActive(true);
 
-    /// <summary>The reward and the cleared stage enter one save, so that a day neither pays twice nor is lost.</summary>
+    /// <summary>The reward and the cleared stage enter one save, so a day neither pays twice nor is lost.</summary>
     public void OnChangePanelShow()
     {
         m_SliderObj.SetActive(false);
