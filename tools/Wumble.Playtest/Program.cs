@@ -9,6 +9,7 @@ internal static class Program
         var root = new RootCommand("Plays the game without a window.")
         {
             new ShotsVerb(),
+            new PlaythroughVerb(),
         };
         return root.Parse(args).Invoke();
     }

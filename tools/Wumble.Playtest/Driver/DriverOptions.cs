@@ -10,6 +10,9 @@ public sealed record DriverOptions
 
     public float FrameSeconds { get; init; } = 1 / 60f;
 
+    /// <summary>The least game time from one press of the pointer to the next; the driver waits it out.</summary>
+    public double SecondsBetweenPresses { get; init; }
+
     public StartSettings Settings { get; init; } = new();
 
     /// <summary>Makes each run's source of chance from its seed. The default lets a test decide its breaks.</summary>

@@ -6,6 +6,8 @@ public partial class GameDriver
     private const int FramesToLoseMomentum = 12;
     private const int MostScrollDrags = 200;
 
+    private double m_nextPress;
+
     /// <summary>Scrolls the target into view if need be, and clicks where the pointer really reaches it.</summary>
     public void Click(Target target) => Hold(target, 0);
 
@@ -102,10 +104,14 @@ public partial class GameDriver
         }
     }
 
+    /// <summary>Plays on until <see cref="DriverOptions.SecondsBetweenPresses"/> allows the next press.</summary>
+    public void WaitForHand() => WaitUntil(() => SecondsPlayed >= m_nextPress);
+
     /// <summary>Puts the pointer down and leaves it there until <see cref="Release"/>.</summary>
     public void Press(Vector2 point)
     {
-        Enter();
+        WaitForHand();
+        m_nextPress = SecondsPlayed + m_options.SecondsBetweenPresses;
         Input.PointerMove(point);
         Input.PointerDown(point);
         Step();
@@ -121,6 +127,8 @@ public partial class GameDriver
     /// <summary>The point at which the pointer reaches the target, once it has been scrolled into view.</summary>
     public Vector2 Reach(Target target)
     {
+        // Before aiming, because the target may move meanwhile.
+        WaitForHand();
         var found = Find(target);
         ScrollIntoView(found);
         return Sight.Aim(found) ?? throw Failure($"{target} {Sight.Obstacle(found)}.");

@@ -10,6 +10,9 @@ public partial class GameDriver
     /// <summary>The device's local date and time.</summary>
     public DateTime Now => m_clock.GetLocalNow().DateTime;
 
+    /// <summary>The game time of all frames so far, across restarts.</summary>
+    public double SecondsPlayed { get; private set; }
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
@@ -80,6 +83,7 @@ public partial class GameDriver
     private void Advance(float seconds)
     {
         m_clock.Advance(TimeSpan.FromSeconds(seconds));
+        SecondsPlayed += seconds;
         Run.Step(seconds);
         AfterFrame();
     }

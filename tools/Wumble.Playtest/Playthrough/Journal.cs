@@ -1,0 +1,62 @@
+namespace Wumble.Playtest;
+
+/// <summary>Notes when a game reaches what. All times are minutes of play.</summary>
+internal sealed class Journal(GameDriver game)
+{
+    private readonly Dictionary<Milestone, double> m_reached = [];
+    private readonly List<Day> m_days = [];
+    private double m_lastLook;
+    private double m_lastGain;
+    private double m_idleSinceLastDay;
+
+    public double Now => game.SecondsPlayed / 60;
+
+    public Standing Standing { get; private set; }
+
+    public IReadOnlyList<Day> Days => m_days;
+
+    public bool IsFinished => m_reached.ContainsKey(Milestone.End);
+
+    /// <summary>The time since a day, a level, a skill or a task was last gained.</summary>
+    public double Stall => Now - m_lastGain;
+
+    public double LongestStall { get; private set; }
+
+    public double? MinuteOf(Milestone milestone) => m_reached.TryGetValue(milestone, out double minute) ? minute : null;
+
+    public void Observe()
+    {
+        var player = game.Player;
+        if (player.Energy < player.MultiplicityNum * Breaking.ShortestRun && !game.Page<UIMainUI>()!.IsBreaking)
+        {
+            m_idleSinceLastDay += Now - m_lastLook;
+        }
+
+        m_lastLook = Now;
+        LongestStall = Math.Max(LongestStall, Stall);
+        if (Standing.Of(player) is var standing && standing != Standing)
+        {
+            NoteGain(standing, player);
+        }
+
+        foreach (var milestone in Milestone.All.Where(each => !m_reached.ContainsKey(each) && each.Holds(player)))
+        {
+            m_reached[milestone] = Now;
+        }
+    }
+
+    private void NoteGain(Standing standing, PlayerDataManager player)
+    {
+        if (standing.Days > Standing.Days)
+        {
+            double gap = Now - (m_days.LastOrDefault()?.Minute ?? 0);
+            m_days.Add(new Day(Now, gap, m_idleSinceLastDay, standing, player.Mileage));
+            m_idleSinceLastDay = 0;
+        }
+
+        (Standing, m_lastGain) = (standing, Now);
+    }
+
+    /// <summary>A business day: the gap since the one before, and how much of that was spent short of energy.</summary>
+    public sealed record Day(double Minute, double Gap, double Idle, Standing Standing, int Mileage);
+}
