@@ -31,6 +31,29 @@ public sealed class RealWindowTests
         Assert.True(File.Exists(save));
     }
 
+    [Fact]
+    public void ANewcomerGetsFromAFreshDataFolderToAFirstBreak()
+    {
+        using var window = new RehearsedWindow();
+        var rehearsal = window.Rehearsal;
+
+        window.Click(GameDriver.ConsentPanel + "/Mask/OKBtn");
+        window.Click(GameDriver.Title + "/LoginBtn");
+        window.Click(GameDriver.LoginPanel + "/AgreeText/Toggle");
+        window.Click(GameDriver.LoginPanel + "/WechatLoginBtn");
+        if (rehearsal.IsShown<UISignInPanel>())
+        {
+            window.Click("SignInPanel/Day1");
+            window.Click("AdvertismentUI/Mask/CancelBtn");
+            window.Click("RewardPanel/Mask/CloseBtn");
+        }
+
+        int energy = rehearsal.Player.Energy;
+        window.WaitForSave(save => save.VxLogin && save.Energy == energy, "the login");
+        window.Click(rehearsal.PlayButton);
+        window.WaitForSave(save => save.Energy < energy, "the break");
+    }
+
     [Theory]
     [InlineData("--size 540x960", "DISPLAY", "no display")]
     [InlineData("--size 540x960", "FONTCONFIG_FILE", "no Chinese font")]

@@ -33,15 +33,18 @@ internal sealed class VirtualDisplay : IDisposable
         Assert.Equal(0, tool.ExitCode);
     }
 
-    /// <summary>The pixel as 0xRRGGBB. The file is an XWD picture: a header, a colour table, then the rows.</summary>
-    public int PixelAt(int x, int y)
+    /// <summary>The pixel as 0xRRGGBB.</summary>
+    public int PixelAt(int x, int y) => Snapshot()(x, y);
+
+    /// <summary>The pixels of this moment. The file is an XWD picture: a header, a colour table, the rows.</summary>
+    public Func<int, int, int> Snapshot()
     {
         const int ColorCountOffset = 76;
         const int BytesPerColor = 12;
         byte[] dump = File.ReadAllBytes(Path.Combine(m_folder.FullName, "Xvfb_screen0"));
         int pixels = BinaryPrimitives.ReadInt32BigEndian(dump)
             + (BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColorCountOffset)) * BytesPerColor);
-        return BitConverter.ToInt32(dump, pixels + (((y * m_width) + x) * sizeof(int))) & 0xffffff;
+        return (x, y) => BitConverter.ToInt32(dump, pixels + (((y * m_width) + x) * sizeof(int))) & 0xffffff;
     }
 
     public void Dispose()

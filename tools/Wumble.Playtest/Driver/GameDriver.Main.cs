@@ -20,12 +20,22 @@ public partial class GameDriver
         }
 
         var main = WaitForPage<UIMainUI>();
-        while (!keepPopups && UIPageManager.CurrentPage is { } popup && popup != main)
+        if (!keepPopups)
         {
-            UIPageManager.ClosePage(popup);
+            ClosePopups();
         }
 
         return main;
+    }
+
+    /// <summary>Closes whatever lies over the main screen, without taking what it offers.</summary>
+    public void ClosePopups()
+    {
+        Enter();
+        while (UIPageManager.CurrentPage is { } popup and not UIMainUI)
+        {
+            UIPageManager.ClosePage(popup);
+        }
     }
 
     /// <summary>Quits, starts again and goes on to the main screen.</summary>

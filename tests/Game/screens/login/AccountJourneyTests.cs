@@ -20,7 +20,7 @@ public sealed class AccountJourneyTests
         game.ClosePopups();
         int full = game.Player.Energy;
         game.Break(Draw.Dish);
-        game.WaitUntil(() => game.Player.CacheEquip is { m_equipPart: > 0 });
+        game.WaitUntil(() => game.Player.CacheEquip is { EquipPart: > 0 });
         game.Restart();
         game.PressStart();
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using static Wumble.Tests.LoginSteps;
 
 namespace Wumble.Tests;
