@@ -40,9 +40,8 @@ internal sealed class RehearsedWindow : IDisposable
     public void WaitForSave(Func<PlayerData, bool> condition, string what)
     {
         string path = Path.Combine(m_program.DataFolder, "PlayerData.data");
-        m_program.WaitUntil(
-            () => File.Exists(path) && NrbfReader.Read<PlayerData>(File.ReadAllBytes(path)) is { } save && condition(save),
-            $"{what} to be saved");
+        PlayerData? Read() => File.Exists(path) ? NrbfReader.Read<PlayerData>(File.ReadAllBytes(path)) : null;
+        m_program.WaitUntil(() => Read() is { } save && condition(save), $"{what} to be saved");
     }
 
     public void Dispose()

@@ -8,7 +8,7 @@ public partial class GameDriver
     /// <summary>The play button that is on show: the plain one, or the one that takes a long press.</summary>
     public string PlayButton => MainBottom + (Player.IsUnLockAutoBreak ? "LongPressedPlayButton" : "PlayButton");
 
-    /// <summary>Clicks from the title screen to the main screen: by the stored login, or as the local profile.</summary>
+    /// <summary>Clicks through to the main screen: by the stored login, or as the local profile.</summary>
     /// <param name="keepPopups">True leaves the sign-in and the daily gift open, if they come up.</param>
     public UIMainUI LogIn(bool keepPopups = false)
     {

@@ -18,6 +18,31 @@ public sealed partial class UILoadingUI
 
     private string? AgreementFault => m_AgreeToggle.IsOn ? null : "需要勾选同意";
 
+    protected override void OnCheckRealNameAuthFail(string code)
+    {
+        if (code == ServiceCodes.NotVerified)
+        {
+            Sound.PlayOpen();
+            Pages.Open<UIVEXAddictionUI>(m_phoneNum, m_passWord, m_userID, m_IsDebugMode);
+        }
+        else
+        {
+            base.OnCheckRealNameAuthFail(code);
+        }
+    }
+
+    protected override void EnterGame(int loginType)
+    {
+        if (loginType == UIMainUI.AdultLogin)
+        {
+            Player.VxLogin = m_loginType == ThirdPartLoginManager.WeChat;
+            Player.TaptapLogin = m_loginType == ThirdPartLoginManager.Store;
+        }
+
+        PutLoginPanelAway();
+        base.EnterGame(loginType);
+    }
+
     private static string? AccountFault(string account, string whenEmpty) => account.Length switch
     {
         0 => whenEmpty,
@@ -61,7 +86,8 @@ public sealed partial class UILoadingUI
         }
         else if (Player.VxLogin || Player.TaptapLogin)
         {
-            LogInOutside(Player.VxLogin ? ThirdPartLoginManager.WeChat : ThirdPartLoginManager.Store, OnStoredLoginFail);
+            int type = Player.VxLogin ? ThirdPartLoginManager.WeChat : ThirdPartLoginManager.Store;
+            LogInOutside(type, OnStoredLoginFail);
         }
         else
         {
@@ -145,30 +171,5 @@ public sealed partial class UILoadingUI
     {
         Player.UserID = m_userID = userId;
         CheckRealNameAuth();
-    }
-
-    protected override void OnCheckRealNameAuthFail(string code)
-    {
-        if (code == ServiceCodes.NotVerified)
-        {
-            Sound.PlayOpen();
-            Pages.Open<UIVEXAddictionUI>(m_phoneNum, m_passWord, m_userID, m_IsDebugMode);
-        }
-        else
-        {
-            base.OnCheckRealNameAuthFail(code);
-        }
-    }
-
-    protected override void EnterGame(int loginType)
-    {
-        if (loginType == UIMainUI.AdultLogin)
-        {
-            Player.VxLogin = m_loginType == ThirdPartLoginManager.WeChat;
-            Player.TaptapLogin = m_loginType == ThirdPartLoginManager.Store;
-        }
-
-        PutLoginPanelAway();
-        base.EnterGame(loginType);
     }
 }

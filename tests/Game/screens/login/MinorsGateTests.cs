@@ -57,6 +57,31 @@ public sealed class MinorsGateTests
         Assert.True(game.IsShown(GameDriver.LoginPanel));
     }
 
+    [Theory]
+    [InlineData(Draw.Coins, 0.1)]
+    [InlineData(Draw.Coins, 1.2)]
+    [InlineData(Draw.Dish, 0.1)]
+    [InlineData(Draw.Dish, 1.2)]
+    public void ABreakThatTheNoticeCutsShortIsKeptAndPlayGoesOnTheNextDay(Draw draw, double seconds)
+    {
+        using var server = ServerAt(Friday + "20:30");
+        using var game = server.StartAdmitting(age: 12);
+        game.LogInWith(Phone, Password);
+        game.ClosePopups();
+        game.Break(draw);
+        game.Wait(seconds);
+
+        game.Open<UIAntiAddictionUI>();
+        game.Click("AntiAddictionUI/Mask/OKBtn");
+        game.MoveClock(TimeSpan.FromHours(23.9));
+        game.LogIn();
+        game.Wait(5);
+        game.ClosePopups();
+
+        Assert.True(draw == Draw.Coins ? game.Player.Coin > 0 : game.Player.CacheEquip is { EquipPart: > 0 });
+        Assert.True(game.CanClick(game.PlayButton) && game.CanClick(GameDriver.MainBottom + "EquipButton"));
+    }
+
     [Fact]
     public void AMinorWhoIsRefusedOnTheFormCanOnlyQuit()
     {

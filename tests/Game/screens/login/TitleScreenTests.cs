@@ -134,7 +134,8 @@ public sealed class TitleScreenTests
     public void TheCodeButtonRestsForAMinuteOrUntilTheFormIsOpenedAgain()
     {
         using var game = TestGame.Start();
-        (string, bool) CodeButton() => (game.TextOf(Form + "CodeBtn"), game.Find<Button>(Form + "CodeBtn").Interactable);
+        var button = game.Find<Button>(Form + "CodeBtn");
+        (string, bool) CodeButton() => (game.TextOf(button), button.Interactable);
         game.PressStart();
         game.Send(Panel + "RegisterBtn");
 
