@@ -51,7 +51,9 @@ public sealed class RealWindowTests
         int energy = rehearsal.Player.Energy;
         window.WaitForSave(save => save.VxLogin && save.Energy == energy, "the login");
         window.Click(rehearsal.PlayButton);
-        window.WaitForSave(save => save.Energy < energy, "the break");
+
+        // The draw is not ours to decide here, and a spell of free breaks costs no energy.
+        window.WaitForSave(save => save.Energy < energy || save.EnergyState != 0, "the break");
     }
 
     [Theory]
