@@ -8,7 +8,7 @@ internal sealed class GuiPointer
 {
     private Vector2 m_pressedAt;
     private Vector2 m_dragged;
-    private bool m_released;
+    private Vector2? m_releasedAt;
 
     /// <summary>The windows of the last pass.</summary>
     public List<Rect> Windows { get; } = [];
@@ -38,9 +38,10 @@ internal sealed class GuiPointer
 
     public bool Release(Vector2 screen)
     {
-        m_released = Move(screen);
+        bool wasHeld = Move(screen);
+        m_releasedAt = wasHeld ? Position : null;
         IsHeld = false;
-        return m_released;
+        return wasHeld;
     }
 
     public bool Turn(Vector2 screen, float notches)
@@ -50,12 +51,13 @@ internal sealed class GuiPointer
         return IsOverWindow;
     }
 
-    public bool Clicked(Rect area) => m_released && area.Contains(m_pressedAt) && area.Contains(Position);
+    /// <summary>Goes by where the pointer was let go: in a slow frame it may have moved on since.</summary>
+    public bool Clicked(Rect area) => m_releasedAt is { } end && area.Contains(m_pressedAt) && area.Contains(end);
 
     public Vector2 DragFrom(Rect area) => area.Contains(m_pressedAt) ? m_dragged : Vector2.Zero;
 
     /// <summary>Keeps the press on the spot that was grabbed, when that spot moves with the pointer.</summary>
     public void CarryPress(Vector2 by) => m_pressedAt += by;
 
-    public void EndPass() => (m_dragged, Wheel, m_released) = (Vector2.Zero, 0, false);
+    public void EndPass() => (m_dragged, Wheel, m_releasedAt) = (Vector2.Zero, 0, null);
 }
