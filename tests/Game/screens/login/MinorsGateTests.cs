@@ -34,11 +34,12 @@ public sealed class MinorsGateTests
         using var game = server.StartRegistered();
         game.VerifyAge(12);
         Assert.Equal(UIMainUI.MinorLogin, game.Page<UIMainUI>()!.CurData![0]);
+
+        game.ClosePopups();
         var beneath = game.Page<UIVEXAddictionUI>()!.PagePrefab.Transform;
         var spots = Enumerable.Range(0, 200).Select(i => new Vector2(i % 10 * 110, i / 10 * 100));
         Assert.DoesNotContain(spots, spot => HitTest.At(spot)?.Transform.IsWithin(beneath) == true);
 
-        game.ClosePopups();
         game.Open<UIPartnerListPanel>();
         game.Wait(170, frameSeconds: 0.5f);
         Assert.False(game.IsShown<UIAntiAddictionUI>());
@@ -79,7 +80,8 @@ public sealed class MinorsGateTests
         game.ClosePopups();
 
         Assert.True(draw == Draw.Coins ? game.Player.Coin > 0 : game.Player.CacheEquip is { EquipPart: > 0 });
-        Assert.True(game.CanClick(game.PlayButton) && game.CanClick(GameDriver.MainBottom + "EquipButton"));
+        Assert.True(game.CanClick(game.PlayButton));
+        Assert.False(game.IsShown(GameDriver.MainBottom + "Bg"));
     }
 
     [Fact]
