@@ -8,6 +8,7 @@ internal static class Program
     {
         var root = new RootCommand("Plays the game without a window.")
         {
+            new MonkeyVerb(),
             new ShotsVerb(),
             new PlaythroughVerb(),
         };

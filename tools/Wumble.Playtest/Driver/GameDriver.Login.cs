@@ -70,6 +70,16 @@ public partial class GameDriver
         Send(RealNameForm + "/Btn_define");
     }
 
+    private void PressStartAndLogIn()
+    {
+        PressStart();
+        if (IsShown(LoginPanel))
+        {
+            Tick(LoginPanel + "/AgreeText/Toggle");
+            Send(LoginPanel + "/WechatLoginBtn");
+        }
+    }
+
     private void Tick(Target toggle)
     {
         if (!Find<Toggle>(toggle).IsOn)

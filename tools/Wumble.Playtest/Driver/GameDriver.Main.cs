@@ -12,13 +12,7 @@ public partial class GameDriver
     /// <param name="keepPopups">True leaves the sign-in and the daily gift open, if they come up.</param>
     public UIMainUI LogIn(bool keepPopups = false)
     {
-        PressStart();
-        if (IsShown(LoginPanel))
-        {
-            Tick(LoginPanel + "/AgreeText/Toggle");
-            Send(LoginPanel + "/WechatLoginBtn");
-        }
-
+        PressStartAndLogIn();
         var main = WaitForPage<UIMainUI>();
         if (!keepPopups)
         {

@@ -19,6 +19,30 @@ public static class Sight
         .SelectMany(canvas => canvas.Transform.Children.Select(child => child.Object))
         .Where(layer => layer.ActiveInScene);
 
+    /// <summary>Every shown object, back to front. Hidden branches are not entered, so this is quick.</summary>
+    public static List<SceneObject> Shown()
+    {
+        List<SceneObject> shown = [];
+        foreach (var root in SceneObject.Roots)
+        {
+            Collect(root);
+        }
+
+        return shown;
+
+        void Collect(SceneObject node)
+        {
+            if (node.Active)
+            {
+                shown.Add(node);
+                for (int i = 0; i < node.Transform.Children.Count; i++)
+                {
+                    Collect(node.Transform.Children[i].Object);
+                }
+            }
+        }
+    }
+
     /// <summary>The part of the object's rectangle that the screen and the clips above it leave, if any.</summary>
     public static Rect? VisibleArea(Transform node)
     {

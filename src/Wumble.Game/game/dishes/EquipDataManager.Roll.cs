@@ -10,6 +10,9 @@ public sealed partial class EquipDataManager
     /// <summary>The level bracket of the latest roll.</summary>
     private EquipLevelDesc m_EquipLevelDesc;
 
+    /// <summary>Raised for each dish that a break rolls, before it is in the record.</summary>
+    public event Action<EquipInfo>? Rolled;
+
     private static TableManager Tables => TableManager.GetInstance();
 
     public void Load()
@@ -28,7 +31,9 @@ public sealed partial class EquipDataManager
         m_EquipLevelDesc = LevelFormula.RowsOfBracket(m_caculateLevelList, row => row.WumbleLevel, wumbleLevel).First();
         int[] spread = m_EquipLevelDesc.EquipLevel;
         int level = ExtendTool.GetRandomFromInterval(wumbleLevel - spread[0], wumbleLevel + spread[1]);
-        return RandomEquipInfo(RollPart(wumbleLevel), level, quality, infoData);
+        EquipInfo dish = RandomEquipInfo(RollPart(wumbleLevel), level, quality, infoData);
+        Rolled?.Invoke(dish);
+        return dish;
     }
 
     /// <summary>Rolls the values of a dish of this part, level and quality in the latest roll's bracket.</summary>

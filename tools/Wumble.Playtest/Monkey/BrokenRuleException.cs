@@ -1,0 +1,4 @@
+namespace Wumble.Playtest;
+
+/// <summary>The game has done what must never happen.</summary>
+internal sealed class BrokenRuleException(string message) : Exception(message);

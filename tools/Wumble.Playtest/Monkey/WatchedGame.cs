@@ -1,0 +1,99 @@
+namespace Wumble.Playtest;
+
+/// <summary>A game whose record is checked after every frame; a <see cref="BrokenRuleException"/> ends it.</summary>
+internal sealed class WatchedGame : GameDriver
+{
+    private const int MostTriesToBreak = 3;
+    private const double LongestWaitForEnergy = 120;
+    private const float CoarseFrame = 0.25f;
+
+    private bool m_isWatching;
+
+    private WatchedGame(DriverOptions options, DishLedger dishes)
+        : base(options) => Dishes = dishes;
+
+    public DishLedger Dishes { get; }
+
+    public static WatchedGame Create(int seed)
+    {
+        var dishes = new DishLedger();
+        var options = new DriverOptions
+        {
+            Seed = seed,
+            FrameSeconds = 1 / 30f,
+            CreateRandom = each => new Random(each),
+            Prepare = _ => dishes.Listen(),
+        };
+        return new WatchedGame(options, dishes);
+    }
+
+    /// <summary>Takes the record as it has been arranged for granted.</summary>
+    public void StartWatching()
+    {
+        Dishes.Open();
+        m_isWatching = true;
+    }
+
+    /// <summary>Kills the game and starts it again.</summary>
+    public void Crash()
+    {
+        Kill();
+        Dishes.WriteOffSwing();
+        Launch();
+    }
+
+    public void CheckLog() => Require(Errors.Count == 0, "An error was logged.");
+
+    /// <summary>Goes to the main screen, breaks a bamboo and settles what that brings.</summary>
+    /// <exception cref="DriverException">The player is stuck.</exception>
+    public void PlayOneBreak()
+    {
+        // A minor's hour may end, or a popup arrive, between reaching the button and pressing it.
+        for (int tries = 0; tries < MostTriesToBreak; tries++)
+        {
+            ReturnToMainScreen();
+            WaitForEnergy();
+            if (IsAtMainScreen && StartsABreak())
+            {
+                ReturnToMainScreen();
+                return;
+            }
+        }
+
+        throw new DriverException($"The play button does nothing, with {Player.Energy} energy.");
+    }
+
+    protected override void AfterFrame()
+    {
+        // Until the start-up has loaded the record, there is none to look at.
+        if (m_isWatching && Run.Find<GameLogicSystem>() is not null)
+        {
+            Require(Player.Coin >= 0, "The coins are negative.");
+            Require(Player.Energy >= 0 && Player.LimitEnergy >= 0, "The energy is negative.");
+            Dishes.Balance();
+        }
+    }
+
+    private static void Require(bool holds, string problem)
+    {
+        if (!holds)
+        {
+            throw new BrokenRuleException(problem);
+        }
+    }
+
+    private void WaitForEnergy()
+    {
+        for (int second = 0; second < LongestWaitForEnergy && Player.Energy < Player.MultiplicityNum; second++)
+        {
+            Wait(1, CoarseFrame);
+        }
+    }
+
+    private bool StartsABreak()
+    {
+        int freeBreaks = Player.LimitEnergy;
+        Click(PlayButton);
+        return Page<UIMainUI>() is { IsBreaking: true } || Player.LimitEnergy > freeBreaks;
+    }
+}
