@@ -5,6 +5,8 @@ public partial class GameDriver
     public const string AdvertButton = MainBottom + "AdEffect1/AdBtn";
     public const string AdvertOk = "AdvertismentUI/Mask/OKBtn", AdvertCancel = "AdvertismentUI/Mask/CancelBtn";
 
+    private string NextSignInDay => $"SignInPanel/Day{Player.HasSignDay + 1}";
+
     /// <summary>Buys the next skill level on the main screen, and leaves its popup open.</summary>
     public void BuySkill() => ClickThrough<UISkillLevelPanel>(MainTop + "SkillBookBtn");
 
@@ -19,7 +21,7 @@ public partial class GameDriver
     public void SignIn(bool withVideo)
     {
         WaitForPage<UISignInPanel>();
-        ClickThrough<UIAdvertismentUI>($"SignInPanel/Day{Player.HasSignDay + 1}");
+        ClickThrough<UIAdvertismentUI>(NextSignInDay);
         Click(withVideo ? AdvertOk : AdvertCancel);
         WaitForPage<UIRewardPanel>();
     }

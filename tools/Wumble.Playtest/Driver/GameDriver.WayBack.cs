@@ -12,7 +12,7 @@ public partial class GameDriver
     private static readonly string[] g_waysOut =
     [
         "DropdownCover", "SkipBtn", "CloseBtn", "CloseButton", "CancelBtn", "BackBtn", "OKBtn", "OkBtn", "OkButton",
-        "NextBtn", "Mask", "HomeBtn", "StopBtn", "Btn_quitGame",
+        "NextBtn", "CloseBg", "Mask", "HomeBtn", "StopBtn", "Btn_quitGame",
     ];
 
     /// <summary>The time until minors may next play, on a Friday; none while they may.</summary>
@@ -56,7 +56,8 @@ public partial class GameDriver
     /// <summary>Makes the one click that leaves or settles the topmost screen; false when there is none yet.</summary>
     public bool TryToStepBack()
     {
-        if (IsShown<UIEquipPanel>() && TryToClick(DishDecision()))
+        if ((IsShown<UIEquipPanel>() && TryToClick(DishDecision()))
+            || (IsShown<UISignInPanel>() && TryToClick(NextSignInDay)))
         {
             return true;
         }

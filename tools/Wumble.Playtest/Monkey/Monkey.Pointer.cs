@@ -4,6 +4,7 @@ namespace Wumble.Playtest;
 internal sealed partial class Monkey
 {
     private const int TouchesToShowConsole = 4, TouchesToHideConsole = 3;
+    private const int LongPressFrames = 25;
 
     /// <summary>Where the pointer is, while it is down.</summary>
     private Vector2? m_pointer;
@@ -27,7 +28,8 @@ internal sealed partial class Monkey
     private void ClickAt(Vector2 point)
     {
         PressAt("click", point);
-        Pass(m_random.Pick(0, 1, 2));
+        bool takesLongPress = HitTest.At(point)?.Get<LongPressButton>() is not null;
+        Pass(takesLongPress && m_random.Chance(0.5) ? LongPressFrames : m_random.Pick(0, 1, 2));
         LetGo();
     }
 
@@ -43,7 +45,7 @@ internal sealed partial class Monkey
     private void Hold()
     {
         PressAt("hold", AimAtWidget());
-        Pass(m_random.Pick(10, 15, 16, 25, 40));
+        Pass(m_random.Pick(10, 15, 16, LongPressFrames, 40));
         LetGo();
     }
 

@@ -120,5 +120,6 @@ internal sealed partial class Monkey
         m_game.Crash();
     }
 
-    private TimeSpan SomeTime() => TimeSpan.FromMinutes(m_random.Pick(1, 7, 61, 600, 1441, 1441, 3000, 50_000, 600_000));
+    private TimeSpan SomeTime() =>
+        TimeSpan.FromMinutes(m_random.Pick(1, 7, 61, 600, 1441, 1441, 3000, 50_000, 600_000));
 }

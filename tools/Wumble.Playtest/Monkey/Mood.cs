@@ -6,7 +6,7 @@ namespace Wumble.Playtest;
 /// </summary>
 internal sealed record Mood(params string[] Favourites)
 {
-    private const double Pull = 40;
+    private const double Pull = 40, PullOfCloseButtons = 4;
 
     public static readonly Mood Forms = new(
         "RegisterBtn", "Toggle", "CodeBtn", "ChangePasswordBtn", "ForgetBtn", "LoginBtn", "Btn_define");
@@ -16,9 +16,10 @@ internal sealed record Mood(params string[] Favourites)
     public static readonly IReadOnlyList<Mood> All =
     [
         new(),
-        new(),
-        new("PlayButton", "LongPressedPlayButton", "DressBtn", "ChangeBtn", "ResolveBtn", "OKBtn"),
-        new("PlayButton", "LongPressedPlayButton", "MultiplicityBtn", "IntercalateBtn", "MapButton", "HomeBtn"),
+        Breaking,
+        Breaking,
+        new([.. Breaking.Favourites, "MultiplicityBtn", "IntercalateBtn", "EquipButton", "LevelBg", "CloseBtn"]),
+        new([.. Breaking.Favourites, "MapButton", "SkillBookBtn", "TaskItemBg", "AdBtn", "CloseButton"]),
         new("SkillBookBtn", "OkBtn", "OopenBtn", "TaskItemBg", "AdBtn", "OKBtn", "LevelBg", "BambooBtn"),
         new("PartnerButton", "Bg", "StoryBtn", "StoryBackBtn", "Image", "NextBtn", "SendBtn", "EquipBackground"),
         new("MapButton", "StageBg", "BuildImg", "MenuBtn", "MeunBtn", "MenuEquipItem", "MenuPartnerItem", "OkBtn"),
@@ -26,9 +27,18 @@ internal sealed record Mood(params string[] Favourites)
         Business,
     ];
 
+    /// <summary>With the buttons that lead back there from wherever the last mood has ended.</summary>
+    private static Mood Breaking => new(
+        "PlayButton", "LongPressedPlayButton", "DressBtn", "ChangeBtn", "ResolveBtn", "OKBtn", "BackBtn", "HomeBtn");
+
     private static Mood Business => new(
         "MapButton", "StageBg", "BuildImg", "MenuBtn", "MeunBtn", "Toggle2", "Toggle3", "RightBtn", "MenuEquipItem",
         "OkBtn", "StarBtn", "OkButton", "NextBtn");
 
-    public double WeightOf(SceneObject widget) => Favourites.Contains(widget.Name) ? Pull : 1;
+    /// <summary>Closing has to hold its own against a list of tiles, and cancelling against a favourite.</summary>
+    public double WeightOf(SceneObject widget) =>
+        Favourites.Contains(widget.Name) ? Pull
+        : widget.Name.StartsWith("Close", StringComparison.Ordinal) ? PullOfCloseButtons
+        : widget.Name == "CancelBtn" ? Pull / 2
+        : 1;
 }

@@ -14,10 +14,10 @@ internal sealed class Outing : IDisposable
     private readonly Queue<string> m_lastActions = [];
     private int m_step;
 
-    public Outing(int seed, Coverage coverage)
+    public Outing(int seed, Coverage coverage, Action<Run>? prepare = null)
     {
         (m_seed, m_random, m_coverage) = (seed, new Random(seed), coverage);
-        Game = WatchedGame.Create(seed);
+        Game = WatchedGame.Create(seed, prepare);
     }
 
     public WatchedGame Game { get; }
@@ -52,7 +52,8 @@ internal sealed class Outing : IDisposable
             string text = Game.Errors.FirstOrDefault() is { Message: not null } logged ? logged.Describe()
                 : problem is DriverException or BrokenRuleException ? problem.Message
                 : problem.ToString();
-            return new Finding(text, problem is DriverException && Game.Errors.Count == 0, m_seed, m_step, [.. m_lastActions]);
+            bool isStuck = problem is DriverException && Game.Errors.Count == 0;
+            return new Finding(text, isStuck, m_seed, m_step, [.. m_lastActions]);
         }
     }
 

@@ -14,7 +14,7 @@ internal sealed class WatchedGame : GameDriver
 
     public DishLedger Dishes { get; }
 
-    public static WatchedGame Create(int seed)
+    public static WatchedGame Create(int seed, Action<Run>? prepare = null)
     {
         var dishes = new DishLedger();
         var options = new DriverOptions
@@ -22,7 +22,7 @@ internal sealed class WatchedGame : GameDriver
             Seed = seed,
             FrameSeconds = 1 / 30f,
             CreateRandom = each => new Random(each),
-            Prepare = _ => dishes.Listen(),
+            Prepare = (_ => dishes.Listen()) + prepare,
         };
         return new WatchedGame(options, dishes);
     }
