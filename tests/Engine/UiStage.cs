@@ -23,10 +23,10 @@ internal class UiStage : IAssetLibrary, IDisposable
 
     public List<string> Failures { get; } = [];
 
-    /// <summary>Knows two pictures, red on the left and blue on the right: "plain" and the nine-sliced "sliced".</summary>
+    /// <summary>Knows two pictures, red on the left and blue on the right: "plain" and nine-slice "sliced".</summary>
     public T? Find<T>(string name)
         where T : Asset => name is "plain" or "sliced"
-        ? new Sprite(new Vector2(30), TwoColors) { Border = name == "sliced" ? new Insets(20, 10, 5, 10) : default } as T
+        ? new Sprite(new Vector2(30), TwoColors) { Border = name == "sliced" ? new(20, 10, 5, 10) : default } as T
         : null;
 
     public SceneObject Build(string xml, string styles = "<Styles />")

@@ -1,6 +1,6 @@
 namespace Wumble.Engine;
 
-/// <summary>Turns the pointer's reports into calls on the objects it touches. A scene needs one to take any input.</summary>
+/// <summary>Turns the pointer's reports into calls on the objects it touches. Without one, no input arrives.</summary>
 public sealed class EventSystem : Component
 {
     private const float DragThreshold = 16;

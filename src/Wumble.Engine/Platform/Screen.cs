@@ -1,6 +1,6 @@
 namespace Wumble.Engine;
 
-/// <summary>The game's screen in design pixels, with the origin at the lower left, whatever the window's size.</summary>
+/// <summary>The game's screen in design pixels, with its origin at the lower left, in any window.</summary>
 public static class Screen
 {
     public static Vector2 Size => Run.Current.App.ScreenSize;

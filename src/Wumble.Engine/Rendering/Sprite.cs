@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Wumble.Engine;
 
-/// <summary>A picture. Its pixels are decoded when it is first drawn, so a game without a window never pays for them.</summary>
+/// <summary>A picture. It is decoded when first drawn, so a game without a window never pays for pixels.</summary>
 /// <param name="size">The picture's natural size in design pixels.</param>
 /// <param name="decode">Produces the pixels, at any resolution.</param>
 public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset

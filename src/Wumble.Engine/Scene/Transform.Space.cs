@@ -28,7 +28,7 @@ public sealed partial class Transform
         set => LocalAngles = LocalAngles with { Z = value };
     }
 
-    /// <summary>The pivot's position in the world. Under a canvas, its camera decides how large a world unit is.</summary>
+    /// <summary>The pivot's position in the world. Under a canvas, its camera sets the size of a unit.</summary>
     public Vector3 Position
     {
         get => Parent?.ToWorld(LocalPosition) ?? LocalPosition;

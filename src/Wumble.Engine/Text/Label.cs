@@ -52,7 +52,8 @@ public sealed class Label : Graphic
     /// <summary>The width of the unbroken text, and the height of the text at the rectangle's present width.</summary>
     public override Vector2 PreferredSize => !Wrap && !Shrink
         ? Laid.Size
-        : new Vector2(Lay(Laid.Letters, FontSize, float.MaxValue).Size.X, Lay(Laid.Letters, FontSize, LineWidth).Size.Y);
+        : new Vector2(
+            Lay(Laid.Letters, FontSize, float.MaxValue).Size.X, Lay(Laid.Letters, FontSize, LineWidth).Size.Y);
 
     /// <summary>A disabled widget's outline, shown in place of <see cref="Outline"/>.</summary>
     internal Color? StateOutline { get; set; }
@@ -73,7 +74,7 @@ public sealed class Label : Graphic
         }
     }
 
-    /// <summary>The x, in the label's own space, of the gap before a position in a one-line text without tags.</summary>
+    /// <summary>The x, in the label's space, of the gap before a position in a one-line text without tags.</summary>
     internal float GapAt(int index)
     {
         float x = Laid.LineOrigin(0, Transform.Rect, Align).X;
@@ -118,7 +119,8 @@ public sealed class Label : Graphic
         return layout;
     }
 
-    private TextLayout Lay(List<Letter> letters, float fontSize, float width) => new(letters, fontSize, LineSpacing, width);
+    private TextLayout Lay(List<Letter> letters, float fontSize, float width) =>
+        new(letters, fontSize, LineSpacing, width);
 
     private void ForgetBlobs()
     {

@@ -1,6 +1,6 @@
 namespace Wumble.Engine;
 
-/// <summary>Breaks lines between any two Chinese characters, but not inside a word or on the wrong side of a mark.</summary>
+/// <summary>Breaks lines between Chinese characters, but not inside a word or on the wrong side of a mark.</summary>
 internal static class LineBreaker
 {
     private const string NeverFirst = "，。、；：？！…—～·）》」』】”’,.;:?!)]}%";
@@ -59,9 +59,11 @@ internal static class LineBreaker
     }
 
     private static bool MayBreak(Letter before, Letter after) =>
-        !after.IsBlank && !IsIn(NeverFirst, after) && !IsIn(NeverLast, before) && !(IsInWord(before) && IsInWord(after));
+        !after.IsBlank && !IsIn(NeverFirst, after) && !IsIn(NeverLast, before)
+        && !(IsInWord(before) && IsInWord(after));
 
-    private static bool IsIn(string marks, Letter letter) => letter.Rune.IsBmp && marks.Contains((char)letter.Rune.Value);
+    private static bool IsIn(string marks, Letter letter) =>
+        letter.Rune.IsBmp && marks.Contains((char)letter.Rune.Value);
 
     private static bool IsInWord(Letter letter) => letter.Rune.IsAscii && !letter.IsBlank;
 }

@@ -58,6 +58,6 @@ internal sealed class TextBlobs : IDisposable
 
     public void Dispose() => m_blobs.ForEach(entry => entry.Blob.Dispose());
 
-    /// <param name="Heavy">Figures look thin beside Chinese characters, which would clog if they were thickened too.</param>
+    /// <param name="Heavy">Figures look thin beside Chinese characters, which would clog if thickened too.</param>
     private readonly record struct Look(SKTypeface Face, Color? Color, bool Heavy);
 }

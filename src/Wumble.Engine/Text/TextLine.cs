@@ -1,4 +1,4 @@
 namespace Wumble.Engine;
 
-/// <summary>The letters from <paramref name="Start"/> up to <paramref name="End"/>, and their width at font size 1.</summary>
+/// <summary>Letters <paramref name="Start"/> up to <paramref name="End"/>, and their width at font size 1.</summary>
 internal readonly record struct TextLine(int Start, int End, float Width);

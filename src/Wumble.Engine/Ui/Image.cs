@@ -87,7 +87,8 @@ public sealed class Image : Graphic
             {
                 using var builder = new SKPathBuilder();
                 builder.MoveTo(area.MidX, area.MidY);
-                builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, MathF.Min(360 * amount, 359.9f), false);
+                builder.ArcTo(
+                    SKRect.Inflate(area, area.Width, area.Height), -90, MathF.Min(360 * amount, 359.9f), false);
                 builder.Close();
                 m_path?.Dispose();
                 (m_path, m_shape) = (builder.Detach(), (area, amount));

@@ -79,14 +79,16 @@ public sealed class SceneTests
         var corner = stage.Build("""<Node anchor="top-right" pos="-200 -100" />""").Transform;
 
         Assert.Equal(new Vector2(3840, 1920), stage.Canvas.Transform.Size);
-        Assert.True(Vector2.Distance(new Vector2(1820, 910), camera.WorldToScreen(corner.Position).AsVector2()) < 0.01f);
+        Assert.True(
+            Vector2.Distance(new Vector2(1820, 910), camera.WorldToScreen(corner.Position).AsVector2()) < 0.01f);
     }
 
     [Fact]
     public void Changing_parent_can_keep_place_and_size_in_the_world()
     {
         using var stage = new UiStage();
-        var tree = stage.Build("""<Node><Node name="A" pos="30 40" /><Node name="B" pos="-100 0" scale="2" /></Node>""");
+        var tree = stage.Build(
+            """<Node><Node name="A" pos="30 40" /><Node name="B" pos="-100 0" scale="2" /></Node>""");
         var moved = tree.Find("A")!.Transform;
 
         moved.SetParent(tree.Transform.Find("B"), stayInPlace: true);

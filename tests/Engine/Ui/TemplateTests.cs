@@ -49,7 +49,8 @@ public sealed class TemplateTests
     [InlineData("<Image sprite='plain' size='400' fill='horizontal' fillAmount='0.6' />", 100, 0, "ff000000")]
     [InlineData("<Image sprite='plain' size='400' fill='radial' fillAmount='0.25' />", 100, 100, "ff0000ff")]
     [InlineData("<Image sprite='plain' size='400' fill='radial' fillAmount='0.25' />", 100, -100, "ff000000")]
-    [InlineData("<Node size='100'><Component type='Clip' /><Image solid='true' size='400' /></Node>", 100, 0, "ff000000")]
+    [InlineData(
+        "<Node size='100'><Component type='Clip' /><Image solid='true' size='400' /></Node>", 100, 0, "ff000000")]
     [InlineData("<Node alpha='0.6'><Image solid='true' size='100' pos='0 300' /></Node>", 0, 300, "ff999999")]
     public void Images_are_drawn_as_described(string xml, int x, int y, string expected)
     {

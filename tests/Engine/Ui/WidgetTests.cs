@@ -71,7 +71,8 @@ public sealed class WidgetTests
             """).Get<Dropdown>()!;
 
         stage.Click("Sort");
-        Assert.Equal(stage.CenterOf("Sort") - new Vector2(0, 240), stage.CenterOf("DropdownCover/DropdownList/Option2"));
+        Assert.Equal(
+            stage.CenterOf("Sort") - new Vector2(0, 240), stage.CenterOf("DropdownCover/DropdownList/Option2"));
         stage.Click("DropdownCover/DropdownList/Option2");
 
         Assert.Equal((2, "丙", false), (dropdown.Value, dropdown.Caption!.Text, dropdown.IsOpen));

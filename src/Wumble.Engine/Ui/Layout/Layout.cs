@@ -8,7 +8,7 @@ public abstract class Layout : Component
 
     private int m_depth;
 
-    /// <summary>Brings all layouts up to date. The engine does so after each frame, and before it draws or hit-tests.</summary>
+    /// <summary>Brings all layouts up to date. It runs after each frame, and before drawing or hit-testing.</summary>
     public static void Refresh()
     {
         var world = Run.Current.World;

@@ -4,7 +4,8 @@ using System.Xml.Linq;
 namespace Wumble.Engine;
 
 /// <summary>An XML element that remembers, through any merging, where it and each of its values were written.</summary>
-public sealed record Markup(string Kind, Dictionary<string, MarkupValue> Values, List<Markup> Children, string File, int Line)
+public sealed record Markup(
+    string Kind, Dictionary<string, MarkupValue> Values, List<Markup> Children, string File, int Line)
 {
     public string? this[string name] => Values.GetValueOrDefault(name)?.Text;
 

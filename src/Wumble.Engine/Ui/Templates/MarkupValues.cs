@@ -27,7 +27,8 @@ public static class MarkupValues
         {
             return Read(value.Text, Nullable.GetUnderlyingType(type) ?? type);
         }
-        catch (Exception failure) when (failure is FormatException or ArgumentException or OverflowException or InvalidCastException)
+        catch (Exception failure)
+            when (failure is FormatException or ArgumentException or OverflowException or InvalidCastException)
         {
             throw value.Fault($"\"{value.Text}\" is not a {type.Name}");
         }

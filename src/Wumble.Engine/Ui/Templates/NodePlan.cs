@@ -49,7 +49,7 @@ internal sealed class NodePlan
         }
     }
 
-    /// <summary>The tree stays inactive until it is whole, so that each component finds its values and relatives.</summary>
+    /// <summary>The tree stays inactive until it is whole, so that components find their values and kin.</summary>
     public SceneObject Instantiate(Transform? parent, string? name = null)
     {
         var root = new SceneObject(name ?? m_name, parent, active: false);
@@ -88,7 +88,8 @@ internal sealed class NodePlan
     {
         foreach (var (name, value) in node.Values)
         {
-            if (!skipped.Contains(name) && !Enumerable.Reverse(components).Any(plan => plan.TrySet(name, value, library)))
+            if (!skipped.Contains(name)
+                && !Enumerable.Reverse(components).Any(plan => plan.TrySet(name, value, library)))
             {
                 throw value.Fault($"{node["type"] ?? node.Kind} has no value \"{name}\"");
             }
@@ -103,7 +104,8 @@ internal sealed class NodePlan
             component.AddTo(node, links);
         }
 
-        m_placement.Apply(node.Transform, node.Get<Image>()?.Sprite?.Size ?? node.Get<RawImage>()?.Texture?.Size ?? default);
+        m_placement.Apply(
+            node.Transform, node.Get<Image>()?.Sprite?.Size ?? node.Get<RawImage>()?.Texture?.Size ?? default);
         foreach (var child in m_children)
         {
             child.Build(new SceneObject(child.m_name, node.Transform, child.m_active), links);

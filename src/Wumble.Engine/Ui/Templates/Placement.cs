@@ -3,7 +3,8 @@ namespace Wumble.Engine;
 /// <summary>What a template says about an object's rectangle.</summary>
 internal sealed class Placement(Markup node)
 {
-    public static readonly string[] ValueNames = ["anchor", "pivot", "pos", "size", "stretch", "inset", "scale", "rotation"];
+    public static readonly string[] ValueNames =
+        ["anchor", "pivot", "pos", "size", "stretch", "inset", "scale", "rotation"];
 
     private readonly Vector2 m_anchor = Read(node, "anchor", new Vector2(0.5f));
     private readonly Vector2 m_pivot = Read(node, "pivot", new Vector2(0.5f));

@@ -5,7 +5,7 @@ public sealed class Template : Asset
 {
     private readonly NodePlan m_root;
 
-    /// <param name="markup">The tree, with its styles and includes written out by <see cref="TemplateExpander"/>.</param>
+    /// <param name="markup">The tree, its styles and includes written out by <see cref="TemplateExpander"/>.</param>
     /// <param name="library">Supplies the pictures and other assets that the tree names.</param>
     /// <exception cref="ContentException">An element, a value or an asset is unknown or malformed.</exception>
     public Template(Markup markup, IAssetLibrary library) => m_root = new NodePlan(markup, library);

@@ -29,7 +29,7 @@ public sealed class TemplateExpander
     private static Markup Without(Markup node, string value) =>
         node with { Values = node.Values.Where(pair => pair.Key != value).ToDictionary() };
 
-    /// <summary>Values of <paramref name="over"/> win; children of one name, or components of one type, merge.</summary>
+    /// <summary>Values of <paramref name="over"/> win; children of one name or components of a type merge.</summary>
     private static Markup Merge(Markup under, Markup over)
     {
         var values = new Dictionary<string, MarkupValue>(under.Values);
@@ -41,7 +41,9 @@ public sealed class TemplateExpander
         List<Markup> children = [.. under.Children];
         foreach (var child in over.Children)
         {
-            int twin = Identity(child) is { } identity ? under.Children.FindIndex(old => Identity(old) == identity) : -1;
+            int twin = Identity(child) is { } identity
+                ? under.Children.FindIndex(old => Identity(old) == identity)
+                : -1;
             if (twin < 0)
             {
                 children.Add(child);
@@ -74,7 +76,8 @@ public sealed class TemplateExpander
             }
         }
 
-        return node with { Values = values, Children = node.Children.ConvertAll(child => Substitute(child, arguments, used)) };
+        var children = node.Children.ConvertAll(child => Substitute(child, arguments, used));
+        return node with { Values = values, Children = children };
     }
 
     private Markup Expand(Markup node, int depth)
@@ -83,7 +86,8 @@ public sealed class TemplateExpander
         {
             string name = node["template"] ?? throw node.Fault("an include needs a template");
             var included = m_findTemplate(name) ?? throw node.Fault($"there is no template \"{name}\"");
-            return Expand(Merge(included, Without(node, "template")) with { Kind = included.Kind }, Deeper(node, depth));
+            var merged = Merge(included, Without(node, "template")) with { Kind = included.Kind };
+            return Expand(merged, Deeper(node, depth));
         }
 
         if (node["style"] is not null)
@@ -97,7 +101,7 @@ public sealed class TemplateExpander
         return node with { Children = node.Children.ConvertAll(child => Expand(child, Deeper(node, depth))) };
     }
 
-    /// <summary>Later styles win over earlier ones, and the node over all of them. A style may have styles itself.</summary>
+    /// <summary>Later styles win over earlier ones, and the node over all. A style may have styles itself.</summary>
     private Markup WithStyles(Markup node, int depth)
     {
         if (!node.Values.TryGetValue("style", out var names))

@@ -17,7 +17,7 @@ public sealed partial class InputField : Widget, IDragHandler
 
     public Signal<string> OnEndEdit { get; } = new();
 
-    /// <summary>Given the text, the position and a typed character, returns the character to insert, or '\0' for none.</summary>
+    /// <summary>Turns the text, the position and a typed character into the one to insert; '\0' for none.</summary>
     public Func<string, int, char, char>? Validate { get; set; }
 
     public Label? Display { get; set => Change(ref field, value); }

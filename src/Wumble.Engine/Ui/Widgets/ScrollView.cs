@@ -35,7 +35,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>How much of the content is out of view.</summary>
     private Vector2 Range => Content is null ? default : Content.Size - View.Size;
 
-    private Vector2 Offset => Content is null ? default : View.Min - Content.LocalPosition.AsVector2() - Content.Rect.Min;
+    private Vector2 Offset =>
+        Content is null ? default : View.Min - Content.LocalPosition.AsVector2() - Content.Rect.Min;
 
     public void ScrollToStart() => NormalizedPosition = Vector2.UnitY;
 

@@ -11,7 +11,7 @@ public sealed class Slider : Widget, IDragHandler
 
     public float MaxValue { get; set => Change(ref field, value); } = 1;
 
-    /// <summary>An image that is filled, if it has a fill mode, or else stretched over that much of its parent.</summary>
+    /// <summary>An image: filled if it has a fill mode, or else stretched over that much of its parent.</summary>
     public Image? Bar { get; set => Change(ref field, value); }
 
     /// <summary>Anchored at the value's place along its parent.</summary>

@@ -1,6 +1,6 @@
 namespace Wumble.Engine;
 
-/// <summary>Something the player can press. The image on the same object shows whether it is pressed or disabled.</summary>
+/// <summary>Something the player can press. Its object's image shows whether it is pressed or disabled.</summary>
 public abstract class Widget : Component, IPointerHandler
 {
     private static readonly Color g_pressedTint = new(0.88f, 0.88f, 0.88f);
