@@ -55,7 +55,7 @@ internal sealed unsafe class GameWindow : IDisposable
             if (m_letterbox?.Window != size)
             {
                 m_letterbox?.Dispose();
-                m_letterbox = new Letterbox(Screen.Size, size);
+                m_letterbox = new Letterbox(Screen.Size, size, BambooSurround.Paint);
             }
 
             return m_letterbox;

@@ -9,13 +9,16 @@ public sealed class Letterbox : IDisposable
 
     private readonly Vector2 m_screenSize;
     private readonly SKRectI[] m_margins;
+    private readonly SurroundPainter m_paintSurround;
     private SKImage? m_surround;
 
     /// <param name="screenSize">The game's screen in design pixels.</param>
     /// <param name="window">The window's size in real pixels.</param>
-    public Letterbox(Vector2 screenSize, SKSizeI window)
+    /// <param name="paintSurround">Asked once, and only if the screen does not fill the window.</param>
+    public Letterbox(Vector2 screenSize, SKSizeI window, SurroundPainter paintSurround)
     {
         m_screenSize = screenSize;
+        m_paintSurround = paintSurround;
         Window = window;
 
         // Whole pixels keep the screen's edge sharp, at the price of less than a pixel of distortion.
@@ -32,6 +35,9 @@ public sealed class Letterbox : IDisposable
         ];
         m_margins = Array.FindAll(sides, side => side.Width > 0 && side.Height > 0);
     }
+
+    /// <summary>A picture of the window's size, around the screen; <paramref name="scale"/> is the screen's.</summary>
+    public delegate SKImage SurroundPainter(SKSizeI window, SKRect screen, float scale);
 
     public SKSizeI Window { get; }
 
@@ -51,7 +57,7 @@ public sealed class Letterbox : IDisposable
     {
         foreach (var margin in m_margins)
         {
-            m_surround ??= BambooSurround.Paint(Window, Area, Scale.X);
+            m_surround ??= m_paintSurround(Window, Area, Scale.X);
             canvas.DrawImage(m_surround, margin, margin, SKSamplingOptions.Default);
         }
 

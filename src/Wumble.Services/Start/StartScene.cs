@@ -37,5 +37,9 @@ public static partial class StartScene
             TapClientID = settings.TapClientId,
         });
         ProvideStandIns(settings.Online, entry);
+        if (settings.IsDebugMode)
+        {
+            DebugLines.Show();
+        }
     }
 }

@@ -18,7 +18,7 @@ public sealed record StartSettings
         RespectNullableAnnotations = true,
     };
 
-    /// <summary>Shows the frame rate, and turns on the debug switch of the online services.</summary>
+    /// <summary>Shows the frame rate and debug lines, and turns on the debug switch of the online services.</summary>
     public bool IsDebugMode { get; init; }
 
     public string? UmengAppKey { get; init; }

@@ -10,7 +10,7 @@ public sealed class LetterboxTests
     [InlineData(333, 1000)]
     public void APixelMapsToWhatWasDrawnThereAndNoPixelIsLeftBlank(int width, int height)
     {
-        using var letterbox = new Letterbox(new Vector2(1080, 1920), new SKSizeI(width, height));
+        using var letterbox = new Letterbox(new Vector2(1080, 1920), new SKSizeI(width, height), BambooSurround.Paint);
         using var bitmap = new SKBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);
         using var red = new SKPaint { Color = SKColors.Red };

@@ -20,6 +20,33 @@ public sealed class ExtendToolTests : IDisposable
     }
 
     [Fact]
+    public void DebugShapesAreSeenFromAboveForOneFrame()
+    {
+        using var stage = new UiStage();
+        var centre = new SceneObject("Centre").Transform;
+        DebugLines.Show();
+
+        ExtendTool.DrawRect(centre, new Rect(-4, -4, 1, 1), Color.Red);
+        ExtendTool.DrawCircle(centre, 1, Color.Red);
+        ExtendTool.DrawFan(centre, 3, 90, Color.Red);
+
+        (int X, int Y)[] drawn = [(-350, -400), (-400, -350), (0, -100), (100, 0), (0, 300), (150, 150), (-150, 150)];
+        Assert.Equal(drawn, drawn.Concat([(0, -300), (300, 0), (0, 200)]).Where(IsDrawn));
+        stage.Step();
+        Assert.DoesNotContain(drawn, IsDrawn);
+
+        bool IsDrawn((int X, int Y) point) => stage.PixelAt(point.X, point.Y).Red > 200;
+    }
+
+    [Theory]
+    [InlineData(3, "atk_hand")]
+    [InlineData(4, "atk_nose")]
+    [InlineData(5, "atk_head")]
+    [InlineData(6, "")]
+    public void QualitiesUpToFiveHaveAnAttack(int quality, string attack) =>
+        Assert.Equal(attack, ExtendTool.GetSpineName(quality));
+
+    [Fact]
     public void LevelsFallIntoBracketsAndFeedTheFormula()
     {
         int[] levels = [1, 9, 10, 25];

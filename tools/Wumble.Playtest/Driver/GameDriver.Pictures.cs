@@ -15,7 +15,7 @@ public partial class GameDriver
     public SKBitmap Render(SKSizeI? window = null)
     {
         Enter();
-        using var letterbox = new Letterbox(Screen.Size, window ?? UsualWindow);
+        using var letterbox = new Letterbox(Screen.Size, window ?? UsualWindow, BambooSurround.Paint);
         var bitmap = NewBitmap(letterbox.Window);
         using var canvas = new SKCanvas(bitmap);
         letterbox.Draw(canvas, Renderer.Draw);

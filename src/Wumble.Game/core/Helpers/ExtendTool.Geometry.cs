@@ -67,7 +67,7 @@ public static partial class ExtendTool
     {
         for (int i = 0; i < points.Length; i++)
         {
-            Run.Find<IDebugLines>()?.Draw(points[i], points[(i + 1) % points.Length], color);
+            DebugLines.Add(points[i], points[(i + 1) % points.Length], color);
         }
     }
 

@@ -1,9 +1,9 @@
 using SkiaSharp;
 
-namespace Wumble.Engine;
+namespace Wumble.Services;
 
 /// <summary>Paints what lies beside the game's screen in a window of another shape: a bamboo grove at dusk.</summary>
-internal static class BambooSurround
+public static class BambooSurround
 {
     // Lengths are in design pixels, so the grove keeps its scale against the game.
     private const float FrameWidth = 16;
@@ -21,6 +21,7 @@ internal static class BambooSurround
         new(Spacing: 430, Width: 72, Light: new(0xff27784a), Shade: new(0xff0f4436)),
     ];
 
+    /// <inheritdoc cref="Letterbox.SurroundPainter"/>
     public static SKImage Paint(SKSizeI window, SKRect screen, float scale)
     {
         using var surface = SKSurface.Create(
