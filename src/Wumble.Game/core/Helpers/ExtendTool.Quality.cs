@@ -33,7 +33,7 @@ public static partial class ExtendTool
     {
         >= 0 and <= 3 => "atk_hand",
         4 => "atk_nose",
-        5 or 6 => "atk_head",
+        5 => "atk_head",
         _ => "",
     };
 

@@ -138,7 +138,7 @@ public sealed partial class UIMainUI
             [.. Enumerable.Range(0, count).Select(_ => kitchen.InitData(Player.BambooLevel, Player.RoleLevel))];
         m_Bg.SetActive(count == 1);
         m_payOut = () => ReceiveDishes(dishes);
-        Swing(ExtendTool.GetSpineName(dishes[^1].Quality)).On(Boom, () => DropBall(dishes[^1])).OnComplete(PayOut);
+        Swing(AttackFor(dishes[^1])).On(Boom, () => DropBall(dishes[^1])).OnComplete(PayOut);
     }
 
     /// <summary>The dishes and their price enter the record together, so that no save holds just one of them.</summary>
@@ -160,6 +160,10 @@ public sealed partial class UIMainUI
         Sound.PlayOpen();
         OfferWaitingDish();
     }
+
+    /// <summary>The highest quality has no attack of its own, and borrows the one below it.</summary>
+    private static string AttackFor(EquipInfo dish) =>
+        ExtendTool.GetSpineName(dish.Quality) is { Length: > 0 } own ? own : ExtendTool.GetSpineName(dish.Quality - 1);
 
     private TrackEntry Swing(string animation) =>
         m_TufaBren_SkeletonGraphic.Play(animation)
