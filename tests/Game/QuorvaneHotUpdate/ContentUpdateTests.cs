@@ -137,13 +137,14 @@ public sealed class ContentUpdateTests : IDisposable
     }
 
     [Fact]
-    public void AnInstallThatFailedIsFinishedAtTheNextStartEvenOffline()
+    public void AnInstallThatFailedIsPlayedWholeAndFinishedAtTheNextStartEvenOffline()
     {
         m_serverUrl = "";
         StartGame();
         string obstacle = Directory.CreateDirectory(m_game.PathOf("Android" + DataBundle)).FullName;
         m_serverUrl = m_server.Url;
-        Assert.Equal("old", StartGame());
+        Assert.Equal("new", StartGame());
+        Assert.NotNull(ResourceLoaded<Sprite>("ResBundle/Image/Kit/panel", ".png"));
         Assert.Single(m_game.TakeErrors());
 
         Directory.Delete(obstacle);

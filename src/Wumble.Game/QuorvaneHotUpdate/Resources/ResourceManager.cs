@@ -21,6 +21,7 @@ public sealed partial class ResourceManager : SingleComponent<ResourceManager>
     private bool m_bForceAsync;
     private string m_PersistentPath = "";
     private string m_StreamingAssetsPath = "";
+    private List<string> m_updateFolders = [];
     private string m_MainBundleName = ContentLayout.MainBundleName;
     private List<BundleMD5Desc> m_BundleNameList = [];
     private BundleIndex m_index = new([]);
@@ -33,7 +34,8 @@ public sealed partial class ResourceManager : SingleComponent<ResourceManager>
     {
         m_PersistentPath = ResourcePathDefine.GetPersistentPath(App.Platform);
         m_StreamingAssetsPath = ResourcePathDefine.GetStreamingAssetPath(App.Platform);
-        m_bForceAsync = App.Platform == AppPlatform.WebBrowser || (App.IsEditor && EditorAsyncLoad);
+        m_updateFolders = FindUpdateFolders();
+        CheckForceAsyc();
         if (UsesBundles)
         {
             InitManifest(() => InitBundleDir(callBack));
@@ -58,6 +60,9 @@ public sealed partial class ResourceManager : SingleComponent<ResourceManager>
 
         callBack(failed ? null : request.Bytes);
     }
+
+    private void CheckForceAsyc() =>
+        m_bForceAsync = App.Platform == AppPlatform.WebBrowser || (App.IsEditor && EditorAsyncLoad);
 
     private void InitManifest(Action next)
     {
@@ -108,8 +113,18 @@ public sealed partial class ResourceManager : SingleComponent<ResourceManager>
 
     private string GetBundlePath(string bundleName)
     {
-        string updated = m_PersistentPath + m_BundlePath + bundleName;
-        return File.Exists(updated) ? updated : m_StreamingAssetsPath + m_BundlePath + bundleName;
+        string file = m_BundlePath + bundleName;
+        return (m_updateFolders.Find(folder => File.Exists(folder + file)) ?? m_StreamingAssetsPath) + file;
+    }
+
+    /// <summary>
+    /// After an install that failed, the persistent folder holds some old and some new files. The whole update then
+    /// still lies in the temporary folder, and is read from there.
+    /// </summary>
+    private List<string> FindUpdateFolders()
+    {
+        string temporary = ResourcePathDefine.GetPersistentTmpPath();
+        return File.Exists(temporary + ContentLayout.CompleteMark) ? [temporary, m_PersistentPath] : [m_PersistentPath];
     }
 
     private string FindBundleName(string relativePath)
