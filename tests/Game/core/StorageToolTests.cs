@@ -84,6 +84,22 @@ public sealed class StorageToolTests : IDisposable
     }
 
     [Fact]
+    public void AWriteIsJudgedByItsOwnFileAlone()
+    {
+        Directory.CreateDirectory(Backup);
+        Directory.CreateDirectory(StorageTool.PathOf<TaskData>());
+
+        for (int coin = 1; coin <= 3; coin++)
+        {
+            Assert.False(StorageTool.TrySaveNow(new TaskData()));
+            Assert.True(StorageTool.TrySaveNow(SampleSave.With(coin)));
+        }
+
+        Assert.Equal(3, CoinIn(Save));
+        Assert.True(StorageTool.KeepsFailing);
+    }
+
+    [Fact]
     public void TheBackupIsRenewedEveryFewMinutesFromASoundRecord()
     {
         Write(coin: 1);

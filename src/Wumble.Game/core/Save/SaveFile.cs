@@ -14,6 +14,10 @@ internal sealed class SaveFile(string path, Disk disk)
     private readonly HashSet<string> m_awaitingSetAside = [];
     private Func<byte[], bool> m_wouldLoad = _ => true;
     private TimeSpan m_nextBackup;
+    private int m_failuresInARow;
+
+    /// <summary>Counts the writes of the save itself: without its backup, progress is still kept.</summary>
+    public int FailuresInARow => Volatile.Read(ref m_failuresInARow);
 
     public SaveLoadResult Load<T>(ref T model, Func<T, bool> isSound)
         where T : class
@@ -31,7 +35,21 @@ internal sealed class SaveFile(string path, Disk disk)
             : SaveLoadResult.Unreadable;
     }
 
-    public void Write(byte[] content) => Replace(path, content);
+    public void Write(byte[] content)
+    {
+        try
+        {
+            Replace(path, content);
+            Volatile.Write(ref m_failuresInARow, 0);
+        }
+        catch
+        {
+            CountFailure();
+            throw;
+        }
+    }
+
+    public void CountFailure() => Interlocked.Increment(ref m_failuresInARow);
 
     /// <summary>Makes the content the backup, when one is due and the content would pass the load.</summary>
     public void RenewBackup(SaveSnapshot snapshot)

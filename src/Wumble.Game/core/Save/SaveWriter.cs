@@ -9,14 +9,26 @@ internal sealed class SaveWriter(Disk disk) : IDisposable
     private readonly Dictionary<string, SaveFile> m_files = [];
     private readonly OrderedDictionary<SaveFile, SaveSnapshot> m_waiting = [];
     private bool m_hasWorker;
-    private int m_failuresInARow;
 
     public SaveWriter()
         : this(new Disk())
     {
     }
 
-    public int FailuresInARow => Volatile.Read(ref m_failuresInARow);
+    /// <summary>The longest run of failed writes that any file is in.</summary>
+    public int MostFailuresInARow
+    {
+        get
+        {
+            int most = 0;
+            foreach (SaveFile file in m_files.Values)
+            {
+                most = Math.Max(most, file.FailuresInARow);
+            }
+
+            return most;
+        }
+    }
 
     public SaveFile FileAt(string path) =>
         m_files.GetValueOrDefault(path) ?? (m_files[path] = new SaveFile(path, disk));
@@ -46,12 +58,6 @@ internal sealed class SaveWriter(Disk disk) : IDisposable
         }
     }
 
-    public void ReportFailure(Exception error)
-    {
-        Interlocked.Increment(ref m_failuresInARow);
-        Debug.Log(error.Message);
-    }
-
     public void Dispose() => Flush();
 
     private KeyValuePair<SaveFile, SaveSnapshot>? TakeNext()
@@ -70,18 +76,17 @@ internal sealed class SaveWriter(Disk disk) : IDisposable
         }
     }
 
-    private void Write(SaveFile file, SaveSnapshot snapshot)
+    private static void Write(SaveFile file, SaveSnapshot snapshot)
     {
         try
         {
             file.Write(snapshot.Content);
-            Volatile.Write(ref m_failuresInARow, 0);
             file.RenewBackup(snapshot);
         }
         catch (Exception error)
         {
             // Whatever it is: a failure that escaped a pool thread would end the process.
-            ReportFailure(error);
+            Debug.Log(error.Message);
         }
     }
 }

@@ -13,7 +13,7 @@ public static class StorageTool
     private const int FailuresToTellPlayer = 3;
 
     /// <summary>True while the last few saves have all failed: progress is no longer being kept.</summary>
-    public static bool KeepsFailing => Writer.FailuresInARow >= FailuresToTellPlayer;
+    public static bool KeepsFailing => Writer.MostFailuresInARow >= FailuresToTellPlayer;
 
     private static string cfg_BasePath =>
         App.Platform == AppPlatform.Windows && !App.IsEditor ? App.DataPath : App.PersistentDataPath;
@@ -31,7 +31,8 @@ public static class StorageTool
         }
         catch (SerializationException error)
         {
-            Writer.ReportFailure(error);
+            Writer.FileAt(PathOf<T>()).CountFailure();
+            Debug.Log(error.Message);
         }
     }
 
@@ -41,7 +42,7 @@ public static class StorageTool
     {
         SaveClassToLocal(model);
         Flush();
-        return Writer.FailuresInARow == 0;
+        return Writer.FileAt(PathOf<T>()).FailuresInARow == 0;
     }
 
     /// <summary>
