@@ -58,7 +58,8 @@ public sealed partial class GameInit : Component
     {
         VexBroltSDKManager.g_Intance._Debug = IsDebugMode;
         ThirdPartLoginManager.GetInstance().Init(WXAPPID, TapClientID);
-        HotUpdateManager.GetInstance().StartUpdateLogic(HotUpdateStateCallBack, InitBase, HotUpdateErrorCallback);
+        HotUpdateManager.GetInstance().StartUpdateLogic(
+            HotUpdateStateCallBack, HotUpdateFinishCallBack, HotUpdateErrorCallback);
     }
 
     protected override void OnFrame() => m_Sys?.Simulate(Clock.DeltaTime);
@@ -73,6 +74,8 @@ public sealed partial class GameInit : Component
         HotUpdateState state, HotUpdateStageMsg message, float percent, string tip) =>
         Debug.Log(FormattableString.Invariant(
             $"hot update State:{state} hot update msg:{message} per:{percent} tip:{tip}"));
+
+    private void HotUpdateFinishCallBack() => InitBase();
 
     /// <summary>A failed update leaves the local content whole, so the game starts on that.</summary>
     private void HotUpdateErrorCallback(string error)

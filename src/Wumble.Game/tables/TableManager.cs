@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Wumble.Game;
 
 /// <summary>The store of the design tables. Each is read on its first request and kept for the run.</summary>
@@ -54,17 +51,8 @@ public sealed partial class TableManager
     public static TableManager GetInstance() => Run.Single<TableManager>();
 
     /// <summary>AES in ECB mode; with no key the data is handed back as it is.</summary>
-    public static byte[]? Decrypt(byte[]? data, string? key)
-    {
-        if (data is null || string.IsNullOrEmpty(key))
-        {
-            return data;
-        }
-
-        using var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(key);
-        return aes.DecryptEcb(data, PaddingMode.PKCS7);
-    }
+    public static byte[]? Decrypt(byte[]? data, string? key) =>
+        data is null || string.IsNullOrEmpty(key) ? data : AESHelper.AesDecrypt(data, key);
 
     /// <summary>Sets where table files come from. Tables that are already loaded stay loaded.</summary>
     public void Init(

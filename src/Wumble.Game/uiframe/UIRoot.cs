@@ -8,21 +8,26 @@ public sealed class UIRoot : Component
 
     private static readonly int cfg_UILayer = Layers.Find(cfg_UILayerName);
 
+    private Camera m_UICamera = null!;
+    private Transform m_PageRoot = null!;
+    private Transform m_SceneRoot = null!;
+    private Transform m_DialogRoot = null!;
+    private Transform m_TipsRoot = null!;
     private Vector2 vDesScreenSize;
 
     /// <summary>Screens and popups, at the back.</summary>
-    public Transform PageRoot { get; private set; } = null!;
+    public Transform PageRoot => m_PageRoot;
 
     /// <summary>Following elements.</summary>
-    public Transform SceneRoot { get; private set; } = null!;
+    public Transform SceneRoot => m_SceneRoot;
 
     /// <summary>Message boxes.</summary>
-    public Transform DialogRoot { get; private set; } = null!;
+    public Transform DialogRoot => m_DialogRoot;
 
     /// <summary>Tips, above everything else.</summary>
-    public Transform TipsRoot { get; private set; } = null!;
+    public Transform TipsRoot => m_TipsRoot;
 
-    public Camera UICamera { get; private set; } = null!;
+    public Camera UICamera => m_UICamera;
 
     public int UILayer => cfg_UILayer;
 
@@ -34,10 +39,10 @@ public sealed class UIRoot : Component
         vDesScreenSize = new Vector2(designW, designH);
         InitCamera(flags, bgColor);
         InitEventSystem();
-        PageRoot = CreateCanvas(nameof(PageRoot), 0, needScale: true);
-        SceneRoot = CreateCanvas(nameof(SceneRoot), 10, needScale: true);
-        DialogRoot = CreateCanvas(nameof(DialogRoot), 20, needScale: true);
-        TipsRoot = CreateCanvas(nameof(TipsRoot), 30, needScale: true);
+        m_PageRoot = CreateCanvas(nameof(PageRoot), 0, needScale: true);
+        m_SceneRoot = CreateCanvas(nameof(SceneRoot), 10, needScale: true);
+        m_DialogRoot = CreateCanvas(nameof(DialogRoot), 20, needScale: true);
+        m_TipsRoot = CreateCanvas(nameof(TipsRoot), 30, needScale: true);
     }
 
     protected override void OnFrame() => UIPageManager.Simulate(Clock.DeltaTime);
@@ -46,7 +51,7 @@ public sealed class UIRoot : Component
 
     private void InitCamera(ClearMode flags, Color bgColor)
     {
-        UICamera = CreateInnerObj(nameof(UICamera)).Attach(new Camera
+        m_UICamera = CreateInnerObj(nameof(UICamera)).Attach(new Camera
         {
             ClearMode = flags,
             BackgroundColor = bgColor,
@@ -57,7 +62,7 @@ public sealed class UIRoot : Component
             FarClip = 200,
             Depth = 5,
         });
-        UICamera.Transform.LocalPosition = new Vector3(0, 0, -100);
+        m_UICamera.Transform.LocalPosition = new Vector3(0, 0, -100);
     }
 
     private void InitEventSystem() => CreateInnerObj(nameof(EventSystem)).Add<EventSystem>();

@@ -134,6 +134,27 @@ public sealed class ResourceManagerTests : IDisposable
         Assert.Equal((readyOnFrame, sprites), seen);
     }
 
+    [Theory]
+    [InlineData(false, SceneLoadMode.Single, new[] { "ResourceManager", "New" })]
+    [InlineData(true, SceneLoadMode.Single, new[] { "ResourceManager", "New" })]
+    [InlineData(false, SceneLoadMode.Additive, new[] { "ResourceManager", "Old", "New" })]
+    public void ASceneIsLoadedAfterItsBundleAndNeverWithoutOne(bool isAsync, SceneLoadMode mode, string[] roots)
+    {
+        _ = new SceneObject("Old");
+        Scenes.Register("Yard", () => _ = new SceneObject("New"));
+        List<string> loaded = [];
+
+        Manager.LoadScene("Yard", new(mode), isAsync, loaded.Add);
+        Manager.LoadScene("Yard", new(mode), isAsync, loaded.Add, "resbundle_atlas_kit");
+        Assert.Equal(isAsync, loaded.Count == 0);
+        m_game.Step(3);
+
+        Assert.Equal(["Yard"], loaded);
+        Assert.Equal(roots, SceneObject.Roots.Select(root => root.Name));
+        Assert.NotNull(LoadedBundles.Current.Find<Sprite>("Kit/panel"));
+        Assert.Equal(["find bundle none : relativePath:Yard"], m_game.TakeErrors());
+    }
+
     [Fact]
     public void ThePackersListEntryIsWhatBuildMakes()
     {

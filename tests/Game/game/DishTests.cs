@@ -66,6 +66,7 @@ public sealed class DishTests
     [InlineData(5, 1, "123")]
     public void DishesSortByAKeyAndThenById(int key, int up, string ids)
     {
+        using var game = new RulesGame();
         List<EquipInfo> dishes =
         [
             RulesGame.Dish(1, 2, 9, 1, mileage: 7, id: 1),
@@ -73,7 +74,7 @@ public sealed class DishTests
             RulesGame.Dish(2, 2, 7, 3, mileage: 7, id: 3),
         ];
 
-        new EquipDataManager().SortEquip(dishes, key, up, -up);
+        EquipDataManager.GetInstance().SortEquip(dishes, key, up, -up);
 
         Assert.Equal(ids, string.Concat(dishes.Select(dish => dish.Id)));
     }
@@ -81,6 +82,7 @@ public sealed class DishTests
     [Fact]
     public void AMenuCopyHasEveryValueButTheChosenMark()
     {
+        using var game = new RulesGame();
         var dish = new EquipInfo(0, "name", 0, "text", 0);
         int next = 1;
         foreach (var property in typeof(EquipInfo).GetProperties().Where(found => found.PropertyType == typeof(int)))
@@ -88,7 +90,7 @@ public sealed class DishTests
             property.SetValue(dish, next++);
         }
 
-        EquipInfo copy = new EquipDataManager().CopyMenuEquipInfo(dish);
+        EquipInfo copy = EquipDataManager.GetInstance().CopyMenuEquipInfo(dish);
 
         dish.State = 0;
         Assert.Equivalent(dish, copy);

@@ -165,5 +165,10 @@ public sealed class PageStackTests : IDisposable
 
         Assert.Equal("hello\nEnglish", label.Text);
         m_stage.Expect("A.refresh(1)");
+
+        UITools.LocalizeText(label, "day {0}", [3]);
+        Assert.StartsWith("day 3", label.Text);
+        UITools.LocalizeText(label, "day {0}", null);
+        Assert.StartsWith("day {0}", label.Text);
     }
 }

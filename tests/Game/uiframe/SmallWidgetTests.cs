@@ -1,3 +1,5 @@
+using Wumble.Content;
+
 namespace Wumble.Tests;
 
 public sealed class SmallWidgetTests : IDisposable
@@ -29,6 +31,25 @@ public sealed class SmallWidgetTests : IDisposable
         Assert.Equal(resting * 0.85f, button.Transform.LocalScale);
         button.SetActive(false);
         Assert.Equal(resting, button.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void AnAudioButtonPlaysTheSourceThatItsTemplateNames()
+    {
+        var button = m_stage.Build("""
+            <Button name="Bell" size="200">
+              <Component type="AudioButton" audioSource="Speaker" />
+              <Node name="Speaker"><Component type="AudioSource" /></Node>
+            </Button>
+            """);
+        var source = button.Find("Speaker")!.Get<AudioSource>()!;
+        source.Clip = new SourceLibrary(ContentFolder.RealSources).Find<AudioClip>(Sounds.Click);
+        m_stage.Step();
+        Assert.False(source.IsPlaying);
+
+        m_stage.Click("Bell");
+
+        Assert.True(source.IsPlaying);
     }
 
     [Fact]

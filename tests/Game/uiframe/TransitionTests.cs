@@ -19,7 +19,7 @@ public sealed class TransitionTests : IDisposable
         while (!m_stage.Calls.Contains("A.refresh()") && heights.Count < 20)
         {
             m_stage.Step();
-            heights.Add(MathF.Round(Root.LocalPosition.Y));
+            heights.Add(MathF.Round(Root.Get<UIAnimationTransform>()!.GetVec().Y));
         }
 
         Assert.Equal([-180, -180, -140, -100, -60, -20, 0], heights);

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace QuorvaneHotUpdate;
 
 // A request whose path no bundle holds is answered with null at once; one whose bundle file fails is never answered.
@@ -16,13 +14,13 @@ public sealed partial class ResourceManager
         string relativePath, bool isAsync, OnResouceLoadBack<T>? callback, string? bundleName = "", string? ext = "")
         where T : Asset
     {
-        string path = GetBundleFilePath(relativePath, string.IsNullOrEmpty(ext) ? GetCommonExt(typeof(T)) : ext);
-        void Deliver(Bundle bundle) =>
-            callback?.Invoke(bundle.LoadAsset<T>(path) ?? bundle.LoadAsset<T>(Path.GetFileName(relativePath)));
-
-        if (!UsesBundles || !TryUseBundle(relativePath + ext, bundleName, isAsync, Deliver))
+        if (UsesBundles)
         {
-            callback?.Invoke(null);
+            LoadResourceInBundle(relativePath, isAsync, callback, bundleName, ext);
+        }
+        else
+        {
+            callback?.Invoke(LoadResourceInEditor<T>());
         }
     }
 
@@ -39,11 +37,13 @@ public sealed partial class ResourceManager
         string? ext = "")
         where T : Asset
     {
-        void Deliver(Bundle bundle) => callback?.Invoke(bundle.LoadAllAssets<T>());
-
-        if (!UsesBundles || !TryUseBundle(relativeDirPath, bundleName, isAsync, Deliver))
+        if (UsesBundles)
         {
-            callback?.Invoke(null);
+            LoadResourcesInBundle(relativeDirPath, isAsync, callback, bundleName);
+        }
+        else
+        {
+            callback?.Invoke(LoadResourcesInEditor<T>());
         }
     }
 
@@ -53,36 +53,6 @@ public sealed partial class ResourceManager
         OnResoucesLoadBack<Asset>? callback,
         string? bundleName = "",
         string? ext = "") => LoadResources<Asset>(relativeDirPath, isAsync, callback, bundleName, ext);
-
-    public void LoadScene(
-        string sceneName,
-        SceneLoadParameters param,
-        bool isAsync,
-        OnSceneLoadBack? callback,
-        string? bundleName = "",
-        string? ext = "")
-    {
-        if (UsesBundles)
-        {
-            TryUseBundle(sceneName + ext, bundleName, isAsync, _ => Enter());
-        }
-        else
-        {
-            Enter();
-        }
-
-        void Enter()
-        {
-            if (isAsync)
-            {
-                StartRoutine(LoadSceneAsync(sceneName, param, callback));
-                return;
-            }
-
-            Scenes.Load(sceneName, param);
-            callback?.Invoke(sceneName);
-        }
-    }
 
     /// <summary>An asset built into the app, outside any bundle; so are those of the three below.</summary>
     public T? ResourceLoad<T>(string path)
@@ -95,11 +65,12 @@ public sealed partial class ResourceManager
 
     public Asset[] ResourceLoadAll(string path) => ResourceLoadAll<Asset>(path);
 
-    private static IEnumerator LoadSceneAsync(string sceneName, SceneLoadParameters param, OnSceneLoadBack? callback)
-    {
-        yield return Scenes.LoadAsync(sceneName, param);
-        callback?.Invoke(sceneName);
-    }
+    /// <summary>The editor has no store of assets besides the bundles.</summary>
+    private static T? LoadResourceInEditor<T>()
+        where T : Asset => null;
+
+    /// <inheritdoc cref="LoadResourceInEditor{T}"/>
+    private static T[]? LoadResourcesInEditor<T>() => null;
 
     private static string GetBundleFilePath(string relativePath, string ext) =>
         (relativePath.StartsWith(m_AssetsName, StringComparison.Ordinal) ? "" : m_AssetsName) + relativePath + ext;
@@ -113,6 +84,30 @@ public sealed partial class ResourceManager
         nameof(Material) => ".mat",
         _ => "",
     };
+
+    private void LoadResourceInBundle<T>(
+        string relativePath, bool isAsync, OnResouceLoadBack<T>? callback, string? bundleName, string? ext)
+        where T : Asset
+    {
+        string path = GetBundleFilePath(relativePath, string.IsNullOrEmpty(ext) ? GetCommonExt(typeof(T)) : ext);
+        void Deliver(Bundle bundle) =>
+            callback?.Invoke(bundle.LoadAsset<T>(path) ?? bundle.LoadAsset<T>(Path.GetFileName(relativePath)));
+
+        if (!TryUseBundle(relativePath + ext, bundleName, isAsync, Deliver))
+        {
+            callback?.Invoke(null);
+        }
+    }
+
+    private void LoadResourcesInBundle<T>(
+        string relativeDirPath, bool isAsync, OnResoucesLoadBack<T>? callback, string? bundleName)
+        where T : Asset
+    {
+        if (!TryUseBundle(relativeDirPath, bundleName, isAsync, bundle => callback?.Invoke(bundle.LoadAllAssets<T>())))
+        {
+            callback?.Invoke(null);
+        }
+    }
 
     /// <summary>Loads the named bundle, or the one that lists the key. False when there is no such bundle.</summary>
     private bool TryUseBundle(string key, string? bundleName, bool isAsync, Action<Bundle> use)

@@ -30,12 +30,17 @@ public partial class HotUpdateLogic
     }
 
     private void DownLoadFile(
-        List<WantedFile> files, int index, string serverPath, string descDirPath, Action complete, double lastspeed)
+        List<WantedFile> files,
+        int index,
+        string serverPath,
+        string descDirPath,
+        Action compeleteCallBack,
+        double lastspeed)
     {
         if (index >= files.Count)
         {
             CallBackTips(HotUpdateStageMsg.DownloadFinish, Done, "下载完毕");
-            complete();
+            compeleteCallBack();
             return;
         }
 
@@ -53,7 +58,7 @@ public partial class HotUpdateLogic
             }
 
             double bytesPerSecond = data!.Length / TimeSpan.FromMilliseconds(Math.Max(milliseconds, 1)).TotalSeconds;
-            DownLoadFile(files, index + 1, serverPath, descDirPath, complete, bytesPerSecond);
+            DownLoadFile(files, index + 1, serverPath, descDirPath, compeleteCallBack, bytesPerSecond);
         });
     }
 

@@ -14,9 +14,9 @@ public sealed class FPS : Component, IGuiDrawer
 
     private double f_LastInterval;
     private int i_Frames;
-    private string m_text = Caption;
+    private string m_FPS = Caption;
 
-    public void OnGui(Gui gui) => gui.Label(new Rect(Screen.Width / 2, Top, Side, Side), m_text, FontSize);
+    public void OnGui(Gui gui) => gui.Label(new Rect(Screen.Width / 2, Top, Side, Side), m_FPS, FontSize);
 
     protected override void OnStart() => (f_LastInterval, i_Frames) = (Clock.RealTime, 0);
 
@@ -26,7 +26,7 @@ public sealed class FPS : Component, IGuiDrawer
         double now = Clock.RealTime;
         if (now > f_LastInterval + f_UpdateInterval)
         {
-            m_text = Caption + Describe((float)(i_Frames / (now - f_LastInterval)));
+            m_FPS = Caption + Describe((float)(i_Frames / (now - f_LastInterval)));
             (f_LastInterval, i_Frames) = (now, 0);
         }
     }

@@ -3,6 +3,9 @@ namespace Wumble.Game;
 // Rolling a dish. A roll touches nothing of the player's, so broken tables can make it throw but never spoil a save.
 public sealed partial class EquipDataManager
 {
+    private readonly TableManager m_tableManager = TableManager.GetInstance();
+    private List<int> m_levelList = [];
+    private List<int> m_equipLevelList = [];
     private IReadOnlyList<EquipLevelDesc> m_caculateLevelList = [];
     private IReadOnlyList<EquipPartsWeightDesc> m_equipPartList = [];
     private IReadOnlyList<EquipInfoDataDesc> m_equipInfoList = [];
@@ -13,13 +16,13 @@ public sealed partial class EquipDataManager
     /// <summary>Raised for each dish that a break rolls, before it is in the record.</summary>
     public event Action<EquipInfo>? Rolled;
 
-    private static TableManager Tables => TableManager.GetInstance();
-
     public void Load()
     {
-        m_caculateLevelList = Tables.GetEquipLevelDescList() ?? [];
-        m_equipPartList = Tables.GetEquipPartsWeightDescList() ?? [];
-        m_equipInfoList = Tables.GetEquipInfoDataDescList() ?? [];
+        m_caculateLevelList = m_tableManager.GetEquipLevelDescList() ?? [];
+        m_equipPartList = m_tableManager.GetEquipPartsWeightDescList() ?? [];
+        m_equipInfoList = m_tableManager.GetEquipInfoDataDescList() ?? [];
+        m_levelList = [.. m_caculateLevelList.Select(row => row.WumbleLevel)];
+        m_equipLevelList = [.. m_equipPartList.Select(row => row.WumbleLevel)];
         m_EquipLevelDesc = m_caculateLevelList.FirstOrDefault();
     }
 
@@ -27,8 +30,8 @@ public sealed partial class EquipDataManager
     public EquipInfo InitData(int bamboolevel, int wumbleLevel, EquipInfoDataDesc infoData = default)
     {
         int quality = ExtendTool.GenerateRandomNumberWithIntWeights(
-            Tables.GetBambooTrainDataDesc(bamboolevel).Weight, true);
-        m_EquipLevelDesc = LevelFormula.RowsOfBracket(m_caculateLevelList, row => row.WumbleLevel, wumbleLevel).First();
+            m_tableManager.GetBambooTrainDataDesc(bamboolevel).Weight, true);
+        m_EquipLevelDesc = LevelFormula.RowsOfBracket(m_caculateLevelList, m_levelList, wumbleLevel).First();
         int[] spread = m_EquipLevelDesc.EquipLevel;
         int level = ExtendTool.GetRandomFromInterval(wumbleLevel - spread[0], wumbleLevel + spread[1]);
         EquipInfo dish = RandomEquipInfo(RollPart(wumbleLevel), level, quality, infoData);
@@ -53,16 +56,16 @@ public sealed partial class EquipDataManager
     }
 
     private int RollPart(int wumbleLevel) =>
-        LevelFormula.RowsOfBracket(m_equipPartList, row => row.WumbleLevel, wumbleLevel)
+        LevelFormula.RowsOfBracket(m_equipPartList, m_equipLevelList, wumbleLevel)
             .Where(row => row.PartId != 0)
-            .Select(row => Tables.GetEquipPartsWeightDesc(row.PartId).PartWeight)
+            .Select(row => m_tableManager.GetEquipPartsWeightDesc(row.PartId).PartWeight)
             .Select(weights => ExtendTool.GenerateRandomNumberWithIntWeights(weights, true))
             .FirstOrDefault();
 
     private void RandomEquipProperty(EquipInfo dish)
     {
         EquipLevelDesc bracket = m_EquipLevelDesc;
-        EquipPartsUnlockDesc shares = Tables.GetEquipPartsUnlockDesc(dish.EquipPart);
+        EquipPartsUnlockDesc shares = m_tableManager.GetEquipPartsUnlockDesc(dish.EquipPart);
         float sum = shares.Intelligence + shares.Physique + shares.Sentiment;
         if (sum != 0)
         {

@@ -14,7 +14,7 @@ public sealed partial class EquipDataManager
     /// <summary>The shown names of qualities 1 to 6.</summary>
     public static readonly IReadOnlyList<string> qualityName = ["灰", "绿", "蓝", "紫", "橙", "金"];
 
-    private static PlayerDataManager Player => PlayerDataManager.GetInstance();
+    private readonly PlayerDataManager m_playerDataManager = PlayerDataManager.GetInstance();
 
     public static EquipDataManager GetInstance() => Run.Single<EquipDataManager>();
 
@@ -22,10 +22,8 @@ public sealed partial class EquipDataManager
 
     /// <summary>Whether the new dish is strictly better in everything the player has ticked.</summary>
     public bool CheckEquipCondition(EquipInfo selectEquip, EquipInfo newEquip) =>
-        (!Player.MileageToggle || newEquip.Mileage > selectEquip.Mileage)
-        && (!Player.PropertyToggle1 || newEquip.Full > selectEquip.Full)
-        && (!Player.PropertyToggle2 || newEquip.Speed > selectEquip.Speed)
-        && (!Player.PropertyToggle3 || newEquip.Warm > selectEquip.Warm);
+        (!m_playerDataManager.MileageToggle || newEquip.Mileage > selectEquip.Mileage)
+        && SetEquipCondition(selectEquip, newEquip);
 
     /// <summary>Overwrites a dish in place with another, except for its menu marks.</summary>
     public void ChangeEquipInfo(EquipInfo oldInfo, EquipInfo? newInfo)
@@ -80,7 +78,7 @@ public sealed partial class EquipDataManager
     /// <summary>Empties the three menus and takes both menu marks off every worn dish.</summary>
     public void ClearMenuEquip()
     {
-        foreach (List<EquipInfo?> menu in Player.Data.Menus)
+        foreach (List<EquipInfo?> menu in m_playerDataManager.Data.Menus)
         {
             for (int slot = 0; slot < menu.Count; slot++)
             {
@@ -88,19 +86,24 @@ public sealed partial class EquipDataManager
             }
         }
 
-        foreach (EquipInfo worn in Player.Data.GetEquipDatas())
+        foreach (EquipInfo worn in m_playerDataManager.Data.GetEquipDatas())
         {
             worn.MenuIndex = 0;
             worn.State = 0;
         }
 
-        Player.Save();
+        m_playerDataManager.Save();
     }
 
     /// <summary>A new list of the worn dishes, without the empty slots.</summary>
-    public List<EquipInfo> GetHavePartEquip() => Player.Data.GetEquipDatas().FindAll(dish => dish.Id != 0);
+    public List<EquipInfo> GetHavePartEquip() => m_playerDataManager.Data.GetEquipDatas().FindAll(dish => dish.Id != 0);
 
     /// <summary>The highest full (0), speed (1) or warm (2) among the worn dishes, at least 0.</summary>
     public int GetPropertyDataByEquipList(int index) =>
-        Player.Data.GetEquipDatas().Select(dish => dish.GetProperty(index)).Append(0).Max();
+        m_playerDataManager.Data.GetEquipDatas().Select(dish => dish.GetProperty(index)).Append(0).Max();
+
+    private bool SetEquipCondition(EquipInfo selectEquip, EquipInfo newEquip) =>
+        (!m_playerDataManager.PropertyToggle1 || newEquip.Full > selectEquip.Full)
+        && (!m_playerDataManager.PropertyToggle2 || newEquip.Speed > selectEquip.Speed)
+        && (!m_playerDataManager.PropertyToggle3 || newEquip.Warm > selectEquip.Warm);
 }

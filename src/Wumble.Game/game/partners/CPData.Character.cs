@@ -8,12 +8,18 @@ public sealed partial class CPData
     private const int LastLevel = 3;
 
     [NonSerialized]
+    private CharacterDesc _Desc;
+
+    [NonSerialized]
     private int _StoryCount;
 
     [NonSerialized]
     private List<CPSKillGroup>? _Skills;
 
-    public CharacterDesc Character => Tables.GetCharacterDesc(_Id);
+    [NonSerialized]
+    private List<int[]>? m_lvs;
+
+    public CharacterDesc Character => _Desc;
 
     /// <summary><c>TextData</c> id.</summary>
     public int Name => Character.Name;
@@ -34,7 +40,9 @@ public sealed partial class CPData
             return;
         }
 
+        _Desc = Tables.GetCharacterDesc(_Id);
         List<(int[] Entry, int[] Skills)> steps = Steps();
+        m_lvs = [.. steps.Select(step => step.Entry)];
         _Skills = [.. steps.Select((step, i) => NewGroup(step.Entry, step.Skills, isMax: i == steps.Count - 1))];
         List<int> stories = [.. steps.Select(step => step.Entry[2]).Where(story => story != NoStory)];
         _StoryCount = stories.Count;
@@ -43,7 +51,7 @@ public sealed partial class CPData
     }
 
     /// <summary>The stage, level and story id of each step of favour.</summary>
-    public List<int[]> GetLevelAndStoryData() => [.. Steps().Select(step => step.Entry)];
+    public List<int[]> GetLevelAndStoryData() => m_lvs ?? [];
 
     public void CalcSkills(out CPSKillGroup? currentSkills, out CPSKillGroup? nextSkills)
     {

@@ -9,19 +9,19 @@ public sealed class CPItemData
 
     public int ItemID { get => _ID; set => _ID = value; }
 
-    public string Name => Row.Name;
+    public string Name => _Desc.Name;
 
     /// <summary><c>ArtData</c> id.</summary>
-    public int Icon => Row.Icon;
+    public int Icon => _Desc.Icon;
 
     /// <summary><c>TextData</c> id.</summary>
-    public int Desc => Row.Desc;
+    public int Desc => _Desc.Desc;
 
     /// <summary>The favour that one gift brings.</summary>
-    public int EachFavoVal => Row.FavorValue;
+    public int EachFavoVal => _Desc.FavorValue;
 
     /// <summary>The price in coins, which a gift keeps in its quality column.</summary>
-    public int EachPrice => Row.Quality;
+    public int EachPrice => _Desc.Quality;
 
-    private ItemDataDesc Row => TableManager.GetInstance().GetItemDataDesc(_ID);
+    private ItemDataDesc _Desc => TableManager.GetInstance().GetItemDataDesc(_ID);
 }

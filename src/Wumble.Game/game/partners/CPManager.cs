@@ -5,24 +5,22 @@ namespace Wumble.Game;
 /// <summary>The rules of partners and their gifts. Whatever they change is marked for saving.</summary>
 public sealed class CPManager
 {
+    private readonly PlayerDataManager m_Manager = PlayerDataManager.GetInstance();
+    private int m_stageOneMax;
+    private int m_stageTwoMax;
+    private int m_stageThreeMax;
+
     private CPManager() => Init();
 
-    public List<CPData> CPList => Player.CPDatas;
-    public List<CPItemData> CPItemList => Player.CPItemDatas;
-    public int StageOneMax { get; set; }
-    public int StageTwoMax { get; set; }
-    public int StageThreeMax { get; set; }
-
-    private static PlayerDataManager Player => PlayerDataManager.GetInstance();
+    public List<CPData> CPList => m_Manager.CPDatas;
+    public List<CPItemData> CPItemList => m_Manager.CPItemDatas;
+    public int StageOneMax { get => m_stageOneMax; set => m_stageOneMax = value; }
+    public int StageTwoMax { get => m_stageTwoMax; set => m_stageTwoMax = value; }
+    public int StageThreeMax { get => m_stageThreeMax; set => m_stageThreeMax = value; }
 
     public static CPManager GetInstance() => Run.Single(static () => new CPManager());
 
-    public void Init()
-    {
-        StageOneMax = GameConfig.Int(ConfigIds.FavorStageOneMax) ?? StageOneMax;
-        StageTwoMax = GameConfig.Int(ConfigIds.FavorStageTwoMax) ?? StageTwoMax;
-        StageThreeMax = GameConfig.Int(ConfigIds.FavorStageThreeMax) ?? StageThreeMax;
-    }
+    public void Init() => InitTableData();
 
     public void Simulate(float fDeltaTime)
     {
@@ -44,7 +42,7 @@ public sealed class CPManager
 
         var partner = new CPData { CharactorID = charactorID, Exp = 0, UnlockOrder = CalcUnlockMax() };
         CPList.Add(partner);
-        Player.Save();
+        m_Manager.Save();
         return partner;
     }
 
@@ -74,14 +72,14 @@ public sealed class CPManager
             int index = owner.GetStoryData().IndexOf(storyID);
             owner.GetOverStorysData()[index] = storyID;
             owner.isHaveReward |= owner.GetRewardStateData()[index] == 0;
-            Player.Save();
+            m_Manager.Save();
         }
     }
 
     /// <summary>Gives menu 1, 2 or 3 a partner, or none. Its earlier partner is released.</summary>
     public void SetMenuPartner(int menu, CPData? partner)
     {
-        List<int> serving = Player.Data.GetMenuPartner();
+        List<int> serving = m_Manager.Data.GetMenuPartner();
         foreach (CPData earlier in CPList.Where(each => each.MenuIndex == menu))
         {
             (earlier.IsSelect, earlier.MenuIndex) = (false, 0);
@@ -94,7 +92,7 @@ public sealed class CPManager
         }
 
         serving[menu - 1] = partner?.CharactorID ?? 0;
-        Player.Save();
+        m_Manager.Save();
     }
 
     /// <summary>
@@ -111,13 +109,13 @@ public sealed class CPManager
         else if (item.Count > 0)
         {
             item.Count--;
-            Player.Save();
+            m_Manager.Save();
         }
-        else if (Player.Coin >= buyCount * item.EachPrice)
+        else if (m_Manager.Coin >= buyCount * item.EachPrice)
         {
             item.Count += buyCount;
-            Player.Coin -= buyCount * item.EachPrice;
-            Player.Save();
+            m_Manager.Coin -= buyCount * item.EachPrice;
+            m_Manager.Save();
             Pages.Send(PageMessages.AllCoin);
         }
         else
@@ -140,7 +138,7 @@ public sealed class CPManager
         }
 
         gift.Count += count;
-        Player.Save();
+        m_Manager.Save();
     }
 
     /// <summary>Gives owned gifts to a partner, raising its total favour.</summary>
@@ -161,7 +159,7 @@ public sealed class CPManager
         {
             item.Count -= count;
             partner.Exp += count * item.EachFavoVal;
-            Player.Save();
+            m_Manager.Save();
         }
 
         return partner;
@@ -171,6 +169,13 @@ public sealed class CPManager
     {
         Pages.Toast(reason);
         return reason;
+    }
+
+    private void InitTableData()
+    {
+        StageOneMax = GameConfig.Int(ConfigIds.FavorStageOneMax) ?? StageOneMax;
+        StageTwoMax = GameConfig.Int(ConfigIds.FavorStageTwoMax) ?? StageTwoMax;
+        StageThreeMax = GameConfig.Int(ConfigIds.FavorStageThreeMax) ?? StageThreeMax;
     }
 
     private CPItemData? FindGift(int itemid) => CPItemList.Find(gift => gift.ItemID == itemid);

@@ -9,19 +9,22 @@ public sealed class CPSkill
     public int nProp1, nProp2, nProp3;
     public float fProp1, fProp2, fProp3;
 
+    private int _ID;
+    private CharacterSkillDesc _Desc;
+
     /// <summary>The <c>CharacterSkill</c> id; setting it loads the skill.</summary>
     public int ID
     {
-        get;
+        get => _ID;
         set
         {
-            field = value;
-            Row = TableManager.GetInstance().GetCharacterSkillDesc(value);
+            _ID = value;
+            _Desc = TableManager.GetInstance().GetCharacterSkillDesc(value);
             CalcProps();
         }
     }
 
-    public CharacterSkillDesc Row { get; private set; }
+    public CharacterSkillDesc Row => _Desc;
 
     public string Desc =>
         TableManager.GetInstance().GetText(

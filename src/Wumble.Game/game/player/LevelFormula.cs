@@ -7,14 +7,14 @@ internal static class LevelFormula
         ExtendTool.CalculateNum(level, factors[0], factors[1], factors[2], factors[3]);
 
     /// <summary>The rows of the bracket that holds <paramref name="level"/>; none below the first bracket.</summary>
-    public static IEnumerable<T> RowsOfBracket<T>(IReadOnlyList<T>? rows, Func<T, int> firstLevel, int level)
+    public static IEnumerable<T> RowsOfBracket<T>(IReadOnlyList<T> rows, List<int> firstLevels, int level)
     {
-        if (rows is null or [] || level < firstLevel(rows[0]))
+        if (firstLevels is [] || level < firstLevels[0])
         {
             return [];
         }
 
-        int bracket = ExtendTool.GetLevelAmong([.. rows.Select(firstLevel)], level);
-        return rows.Where(row => firstLevel(row) == bracket);
+        int bracket = ExtendTool.GetLevelAmong(firstLevels, level);
+        return rows.Where((_, index) => firstLevels[index] == bracket);
     }
 }

@@ -20,9 +20,11 @@ public sealed partial class PlayerData
         m_mileage = player.CountWumblaMileage(player.GetWumblaDataByLevel(m_roleLevel));
 
         InitEquips();
+        InitMultiplicityEquips();
         InitMenuData();
         InitTask();
         InitSkill();
+        InitCP();
         InitCPItems();
         m_energy = (int)(m_skillDatas.Find(skill => skill.Type == (int)SkillManager.SkillType.MaxMileage)?.Num ?? 0);
     }
@@ -52,6 +54,8 @@ public sealed partial class PlayerData
         m_equipInfos = [.. Enumerable.Range(1, parts).Select(EquipInfo.Empty)];
         m_cacheEquip = EquipInfo.Empty();
     }
+
+    private void InitMultiplicityEquips() => m_multiplicityEquipInfos = [];
 
     private void InitMenuData()
     {
@@ -90,6 +94,8 @@ public sealed partial class PlayerData
             }
         }
     }
+
+    private void InitCP() => m_CPDatas = [];
 
     private void InitCPItems() =>
         m_CPItemDatas =

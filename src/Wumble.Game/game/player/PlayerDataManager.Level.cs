@@ -3,14 +3,15 @@ namespace Wumble.Game;
 // The mascot's level, properties and mileage. Up to the level limit they come from a table, above it from formulas.
 public sealed partial class PlayerDataManager
 {
+    private readonly TableManager m_tableManager = TableManager.GetInstance();
+    private IReadOnlyList<WumbleLevelCaculateDesc> m_wumbleLevelCaculateList = [];
+    private List<int> m_wumbleLevelList = [];
     private int m_levelLimit;
-
-    private static TableManager Tables => TableManager.GetInstance();
 
     private bool IsAboveLevelLimit => RoleLevel > m_levelLimit;
 
     /// <summary>The row of the mascot's current level, whatever level is passed.</summary>
-    public WumbelLevelDataDesc GetWumblaDataByLevel(int roleLevel) => Tables.GetWumbelLevelDataDesc(RoleLevel);
+    public WumbelLevelDataDesc GetWumblaDataByLevel(int roleLevel) => m_tableManager.GetWumbelLevelDataDesc(RoleLevel);
 
     /// <summary>The experience that completes the current level.</summary>
     public int GetRoleExperience()
@@ -95,7 +96,7 @@ public sealed partial class PlayerDataManager
     }
 
     private WumbleLevelCaculateDesc? FindFormulas() =>
-        LevelFormula.RowsOfBracket(Tables.GetWumbleLevelCaculateDescList(), row => row.WumbleLevel, RoleLevel)
+        LevelFormula.RowsOfBracket(m_wumbleLevelCaculateList, m_wumbleLevelList, RoleLevel)
             .Cast<WumbleLevelCaculateDesc?>()
             .FirstOrDefault();
 }

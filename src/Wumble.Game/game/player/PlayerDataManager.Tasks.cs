@@ -2,13 +2,13 @@ namespace Wumble.Game;
 
 public sealed partial class PlayerDataManager
 {
-    private TaskData? m_currentTask;
+    private TaskData? currentTask;
 
     /// <summary>The record's task of <see cref="CurrentTaskID"/>, or an empty task when it has none.</summary>
     public TaskData CurrentTaskData
     {
-        get => m_currentTask ??= FindTask(CurrentTaskID) ?? new TaskData();
-        set => m_currentTask = value;
+        get => currentTask ??= FindTask(CurrentTaskID) ?? new TaskData();
+        set => currentTask = value;
     }
 
     public List<TaskData> GetTaskList() => Data.GetTaskDatas();

@@ -6,7 +6,7 @@ namespace Wumble.Game;
 /// </summary>
 public sealed partial class PlayerDataManager
 {
-    private const float SaveDelay = 0.5f;
+    private const float m_fDelayTime = 0.5f;
 
     private PlayerData? m_Data;
 
@@ -20,7 +20,7 @@ public sealed partial class PlayerDataManager
         set
         {
             m_Data = value;
-            m_currentTask = null;
+            currentTask = null;
         }
     }
 
@@ -31,6 +31,8 @@ public sealed partial class PlayerDataManager
 
     public void Init()
     {
+        m_wumbleLevelCaculateList = m_tableManager.GetWumbleLevelCaculateDescList() ?? [];
+        m_wumbleLevelList = [.. m_wumbleLevelCaculateList.Select(row => row.WumbleLevel)];
         m_levelLimit = GameConfig.Int(ConfigIds.LevelLimit) ?? m_levelLimit;
         Load();
     }
@@ -39,7 +41,7 @@ public sealed partial class PlayerDataManager
 
     public void SimulateSave(float fDeltaTime)
     {
-        if (m_fCurTime < SaveDelay && (m_fCurTime += fDeltaTime) >= SaveDelay)
+        if (m_fCurTime < m_fDelayTime && (m_fCurTime += fDeltaTime) >= m_fDelayTime)
         {
             SaveAtOnce();
         }
@@ -53,7 +55,7 @@ public sealed partial class PlayerDataManager
     {
         if (m_Data is not null)
         {
-            m_fCurTime = SaveDelay;
+            m_fCurTime = m_fDelayTime;
             m_Data.Complete();
             StorageTool.SaveClassToLocal(m_Data);
         }

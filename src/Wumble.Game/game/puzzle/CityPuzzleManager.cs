@@ -3,14 +3,13 @@ namespace Wumble.Game;
 /// <summary>The rules of the puzzle that is collected city by city. No screen shows it yet.</summary>
 public sealed class CityPuzzleManager
 {
-    private IReadOnlyList<CityPuzzleDesc> m_cities = [];
+    private readonly PlayerDataManager m_Player = PlayerDataManager.GetInstance();
+    private IReadOnlyList<CityPuzzleDesc> _TableData = [];
     private CityPussleData m_data = new();
 
-    public int CurrentCity => Player.PuzzleCityID;
-    public int CurrentStage => Player.PuzzleStage;
-    public int TotalPuzzle => Player.PuzzleNum;
-
-    private static PlayerDataManager Player => PlayerDataManager.GetInstance();
+    public int CurrentCity => m_Player.PuzzleCityID;
+    public int CurrentStage => m_Player.PuzzleStage;
+    public int TotalPuzzle => m_Player.PuzzleNum;
 
     private static TableManager Tables => TableManager.GetInstance();
 
@@ -18,7 +17,7 @@ public sealed class CityPuzzleManager
 
     public void Init()
     {
-        m_cities = Tables.GetCityPuzzleDescList() ?? [];
+        _TableData = Tables.GetCityPuzzleDescList() ?? [];
         m_data = new CityPussleData();
     }
 
@@ -38,7 +37,7 @@ public sealed class CityPuzzleManager
     /// <summary>Adds pieces, and tells whether they reach the current city's mileage.</summary>
     public bool OnGetPuzzle(int num)
     {
-        Player.PuzzleNum += num;
+        m_Player.PuzzleNum += num;
         return CalcTotalMileages() >= GetDataById(CurrentCity).Mileage;
     }
 
@@ -47,7 +46,7 @@ public sealed class CityPuzzleManager
     {
         int remaining = TotalPuzzle;
         int total = 0;
-        foreach (CityPuzzleDesc city in m_cities)
+        foreach (CityPuzzleDesc city in _TableData)
         {
             if (remaining <= city.Number)
             {
@@ -65,7 +64,7 @@ public sealed class CityPuzzleManager
     public CityPussleData CalcCurrentCityDataAndGetStageAwards()
     {
         int startMileage = 0;
-        foreach (CityPuzzleDesc city in m_cities)
+        foreach (CityPuzzleDesc city in _TableData)
         {
             if (city.ID != CurrentCity)
             {
@@ -73,7 +72,7 @@ public sealed class CityPuzzleManager
             }
             else if (city.Number <= 0)
             {
-                Player.PuzzleCityID++;
+                m_Player.PuzzleCityID++;
             }
             else
             {
@@ -90,7 +89,7 @@ public sealed class CityPuzzleManager
     public CityPuzzleAwardData GetCityPuzzleAward()
     {
         int remaining = TotalPuzzle;
-        foreach (CityPuzzleDesc city in m_cities)
+        foreach (CityPuzzleDesc city in _TableData)
         {
             if (city.ID != CurrentCity)
             {
@@ -103,8 +102,8 @@ public sealed class CityPuzzleManager
                 return new CityPuzzleAwardData { error = "未达成解锁条件或者阶段奖励未领取" };
             }
 
-            Player.PuzzleCityID++;
-            Player.PuzzleStage = 0;
+            m_Player.PuzzleCityID++;
+            m_Player.PuzzleStage = 0;
             return new CityPuzzleAwardData { data = Tables.GetAwardDesc(city.UnlockAward) };
         }
 
@@ -125,7 +124,7 @@ public sealed class CityPuzzleManager
         if (items.Take(TotalPuzzle).FirstOrDefault(piece => !piece.unlock) is { } next)
         {
             next.isNew = next.unlock = true;
-            Player.SaveAtOnce();
+            m_Player.SaveAtOnce();
         }
     }
 
@@ -137,16 +136,16 @@ public sealed class CityPuzzleManager
     {
         if (GetDataById(CurrentCity).Number <= 0)
         {
-            Player.PuzzleCityID++;
+            m_Player.PuzzleCityID++;
         }
 
         int remaining = TotalPuzzle;
-        foreach (CityPuzzleDesc city in m_cities.Where(city => city.Number > 0))
+        foreach (CityPuzzleDesc city in _TableData.Where(city => city.Number > 0))
         {
             if (remaining <= city.Number)
             {
-                Player.PuzzleCityID = Math.Min(CurrentCity, city.ID);
-                Player.PuzzleStage = Math.Min(CurrentStage, Divide(city.Number, city.Stage) * remaining);
+                m_Player.PuzzleCityID = Math.Min(CurrentCity, city.ID);
+                m_Player.PuzzleStage = Math.Min(CurrentStage, Divide(city.Number, city.Stage) * remaining);
                 return;
             }
 
@@ -193,7 +192,7 @@ public sealed class CityPuzzleManager
             if (stage.canGetRewards && CurrentStage < index)
             {
                 m_data.AwardData.Add(new CityPuzzleAwardData { data = Tables.GetAwardDesc(stage.AwardID) });
-                Player.PuzzleStage = index;
+                m_Player.PuzzleStage = index;
             }
         }
     }

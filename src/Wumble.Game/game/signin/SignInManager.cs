@@ -3,8 +3,12 @@ namespace Wumble.Game;
 /// <summary>The new player's sign-in: one reward a day, each day beginning at a configured time.</summary>
 public sealed class SignInManager
 {
+    private const int cfg_SignSwitchID = ConfigIds.SignInSwitch;
+    private const int cfg_SignADSwitchID = ConfigIds.SignInAdvertSwitch;
+    private const int cfg_SignTimeID = ConfigIds.SignInRefreshTime;
     private const string AlreadySigned = "今日已经签到过了";
 
+    private readonly PlayerDataManager m_Player = PlayerDataManager.GetInstance();
     private bool m_SignOn;
     private bool m_SignADOn;
     private int m_MaxDay;
@@ -21,8 +25,6 @@ public sealed class SignInManager
     internal Action<Action<bool, string>> PlayVideo { get; set; } =
         report => ThirdPartADSManager.g_Intance.PlayRewardVideo(report);
 
-    private static PlayerDataManager Player => PlayerDataManager.GetInstance();
-
     private static TableManager Tables => TableManager.GetInstance();
 
     public static SignInManager GetInstance() => Run.Single<SignInManager>();
@@ -31,8 +33,7 @@ public sealed class SignInManager
     {
         m_TableData = Tables.GetNewPlayerSignInDescList() ?? [];
         LoadConfig();
-        m_nextDay = StartOfToday().AddDays(1);
-        m_CurrentLastTime = m_SignOn ? (m_nextDay - Clock.Now).TotalSeconds : -1;
+        CalcNextDayLastTime();
     }
 
     public void Simulate(float fDeltaTime) => SimulateNextDayRefresh(fDeltaTime);
@@ -62,7 +63,7 @@ public sealed class SignInManager
     public bool CheckCanShowSign(out string err)
     {
         err = !m_SignOn ? "签到未开启"
-            : Player.HasSignDay >= m_MaxDay ? "所有签到已完成"
+            : m_Player.HasSignDay >= m_MaxDay ? "所有签到已完成"
             : IsTodaySignIn() ? AlreadySigned
             : "";
         return err.Length == 0;
@@ -82,7 +83,7 @@ public sealed class SignInManager
             return;
         }
 
-        int index = Player.HasSignDay + 1;
+        int index = m_Player.HasSignDay + 1;
         SignInData day = BuildSignInData(m_TableData.FirstOrDefault(row => row.ID == index));
         bool withVideo = m_SignADOn && useAd;
         if (withVideo)
@@ -96,11 +97,10 @@ public sealed class SignInManager
 
         void Finish(bool earned, string failure)
         {
-            bool isOpen = Player.HasSignDay < index;
+            bool isOpen = m_Player.HasSignDay < index;
             if (earned && isOpen)
             {
-                Player.LastSignInDate = Clock.Now;
-                Player.HasSignDay = index;
+                UpdateSiginData();
             }
 
             callback?.Invoke(new SignRewardsData
@@ -115,16 +115,16 @@ public sealed class SignInManager
 
     private void LoadConfig()
     {
-        m_SignOn = GameConfig.IsOn(ConfigIds.SignInSwitch);
-        m_SignADOn = GameConfig.IsOn(ConfigIds.SignInAdvertSwitch);
+        m_SignOn = GameConfig.IsOn(cfg_SignSwitchID);
+        m_SignADOn = GameConfig.IsOn(cfg_SignADSwitchID);
         m_MaxDay = m_TableData.Select(row => row.ID).Append(0).Max();
-        if (GameConfig.Ints(ConfigIds.SignInRefreshTime, ':', 3) is [int hours, int minutes, int seconds])
+        if (GameConfig.Ints(cfg_SignTimeID, ':', 3) is [int hours, int minutes, int seconds])
         {
             m_dayStart = new TimeSpan(hours, minutes, seconds);
         }
         else if (m_SignOn)
         {
-            Debug.LogError($"GameConfig {ConfigIds.SignInRefreshTime} is not a time; the day begins at midnight");
+            Debug.LogError($"GameConfig {cfg_SignTimeID} is not a time; the day begins at midnight");
         }
     }
 
@@ -133,18 +133,30 @@ public sealed class SignInManager
         Index = desc.ID,
         data = Tables.GetAwardDesc(desc.Award),
         adData = Tables.GetAwardDesc(desc.AdAward),
-        HasGen = Player.HasSignDay >= desc.ID,
-        CanGen = !IsTodaySignIn() && Player.HasSignDay + 1 == desc.ID,
+        HasGen = m_Player.HasSignDay >= desc.ID,
+        CanGen = !IsTodaySignIn() && m_Player.HasSignDay + 1 == desc.ID,
         UseAd = m_SignADOn,
     };
 
+    private void UpdateSiginData()
+    {
+        m_Player.LastSignInDate = Clock.Now;
+        m_Player.HasSignDay++;
+    }
+
+    private void CalcNextDayLastTime()
+    {
+        m_nextDay = GetTodaySignInRefreshTime().AddDays(1);
+        m_CurrentLastTime = m_SignOn ? (m_nextDay - Clock.Now).TotalSeconds : -1;
+    }
+
     /// <summary>When the sign-in day that holds the present moment began.</summary>
-    private DateTime StartOfToday() => (Clock.Now - m_dayStart).Date + m_dayStart;
+    private DateTime GetTodaySignInRefreshTime() => (Clock.Now - m_dayStart).Date + m_dayStart;
 
     private bool IsTodaySignIn()
     {
-        DateTime start = StartOfToday();
-        return Player.LastSignInDate >= start && Player.LastSignInDate < start.AddDays(1);
+        DateTime start = GetTodaySignInRefreshTime();
+        return m_Player.LastSignInDate >= start && m_Player.LastSignInDate < start.AddDays(1);
     }
 
     private void SimulateNextDayRefresh(double seconds)

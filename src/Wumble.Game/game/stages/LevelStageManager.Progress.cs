@@ -12,23 +12,23 @@ public sealed partial class LevelStageManager
     /// The map that the record's stars, stages and buildings belong to. <see cref="PlayerDataManager.MapID"/> moves
     /// on with the last stage, but the finished map stays on show until it is left; the last map stays for good.
     /// </summary>
-    public int ShownMapID => AreAllStagesCleared ? Player.MapID - 1 : Player.MapID;
+    public int ShownMapID => AreAllStagesCleared ? m_playerManager.MapID - 1 : m_playerManager.MapID;
 
     /// <summary>While this holds, there is no stage to play.</summary>
-    public bool AreAllStagesCleared => IsAllDone(Player.Data.GetLevelStageState());
+    public bool AreAllStagesCleared => IsAllDone(m_playerManager.Data.GetLevelStageState());
 
-    public bool IsMapComplete => AreAllStagesCleared && IsAllDone(Player.Data.GetBuildingState());
+    public bool IsMapComplete => AreAllStagesCleared && IsAllDone(m_playerManager.Data.GetBuildingState());
 
     public bool HasNextMap => Stages.Any(stage => stage.Chapter == ShownMapID + 1);
 
     /// <summary>The buildings that stand on the map on show.</summary>
-    public int InitBuildData() => Count(Player.Data.GetBuildingState(), Done);
+    public int InitBuildData() => Count(m_playerManager.Data.GetBuildingState(), Done);
 
     /// <summary>The cleared stages of the map on show.</summary>
-    public int InitStageData() => Count(Player.Data.GetLevelStageState(), Done);
+    public int InitStageData() => Count(m_playerManager.Data.GetLevelStageState(), Done);
 
     /// <summary>The stars earned on the map on show.</summary>
-    public int InitStarData() => Count(Player.Data.GetStarNum(), StarsPerStage) * StarsPerStage;
+    public int InitStarData() => Count(m_playerManager.Data.GetStarNum(), StarsPerStage) * StarsPerStage;
 
     /// <summary>
     /// Ends the current business day: clears its stage with all stars, unlocks the partner whose story it carries,
@@ -42,13 +42,13 @@ public sealed partial class LevelStageManager
             return false;
         }
 
-        CPManager.GetInstance().UnlockByStory(GetStage(Player.StageID).StoryID);
-        Player.Data.GetLevelStageState()[Player.StageID - 1] = Done;
-        Player.Data.GetStarNum()[Player.StageID - 1] = StarsPerStage;
-        if (++Player.StageID > StageCount)
+        CPManager.GetInstance().UnlockByStory(GetStage(m_playerManager.StageID).StoryID);
+        m_playerManager.Data.GetLevelStageState()[m_playerManager.StageID - 1] = Done;
+        m_playerManager.Data.GetStarNum()[m_playerManager.StageID - 1] = StarsPerStage;
+        if (++m_playerManager.StageID > StageCount)
         {
-            Player.StageID = 1;
-            Player.MapID++;
+            m_playerManager.StageID = 1;
+            m_playerManager.MapID++;
         }
 
         EquipDataManager.GetInstance().ClearMenuEquip();
@@ -59,7 +59,7 @@ public sealed partial class LevelStageManager
     /// <summary>Builds the building of a slot, counted from 0; false when it stands or stars are lacking.</summary>
     public bool Build(int index)
     {
-        List<int> buildings = Player.Data.GetBuildingState();
+        List<int> buildings = m_playerManager.Data.GetBuildingState();
         int starsNeeded = TableManager.GetInstance().GetMapResourceDesc(index + 1).StarNum;
         if (buildings[index] == Done || InitStarData() < starsNeeded)
         {
@@ -67,7 +67,7 @@ public sealed partial class LevelStageManager
         }
 
         buildings[index] = Done;
-        Player.BuildingID++;
+        m_playerManager.BuildingID++;
         return true;
     }
 
@@ -79,9 +79,9 @@ public sealed partial class LevelStageManager
             return false;
         }
 
-        CollectionsMarshal.AsSpan(Player.Data.GetStarNum()).Clear();
-        CollectionsMarshal.AsSpan(Player.Data.GetLevelStageState()).Clear();
-        CollectionsMarshal.AsSpan(Player.Data.GetBuildingState()).Clear();
+        CollectionsMarshal.AsSpan(m_playerManager.Data.GetStarNum()).Clear();
+        CollectionsMarshal.AsSpan(m_playerManager.Data.GetLevelStageState()).Clear();
+        CollectionsMarshal.AsSpan(m_playerManager.Data.GetBuildingState()).Clear();
         EquipDataManager.GetInstance().ClearMenuEquip();
         return true;
     }

@@ -9,25 +9,32 @@ public sealed partial class LevelStageManager
     /// <summary>Every map has as many buildings and stages as this one.</summary>
     private const int FirstMap = 1;
 
-    public int BuildCount { get; set; }
-    public int StageCount { get; set; }
+    private readonly PlayerDataManager m_playerManager = PlayerDataManager.GetInstance();
+    private int m_buildCount;
+    private int m_stageCount;
+    private int m_menuCount;
+    private float m_equipExpand;
+    private float m_stageExpand;
+    private int m_lockedMapNum;
+    private int m_lockedStageNum;
+
+    public int BuildCount { get => m_buildCount; set => m_buildCount = value; }
+    public int StageCount { get => m_stageCount; set => m_stageCount = value; }
 
     /// <summary>The dishes in the menu being edited; the menu screens keep it.</summary>
-    public int MenuCount { get; set; }
+    public int MenuCount { get => m_menuCount; set => m_menuCount = value; }
 
     /// <summary>The full length of a dish's property bar, as a multiple of the highest worn value.</summary>
-    public float EquipExpand { get; set; }
+    public float EquipExpand { get => m_equipExpand; set => m_equipExpand = value; }
 
     /// <summary>The full length of a goal bar, as a multiple of the goal.</summary>
-    public float StageExpand { get; set; }
+    public float StageExpand { get => m_stageExpand; set => m_stageExpand = value; }
 
-    public int LockedMapNum { get; set; }
-    public int LockedStageNum { get; set; }
+    public int LockedMapNum { get => m_lockedMapNum; set => m_lockedMapNum = value; }
+    public int LockedStageNum { get => m_lockedStageNum; set => m_lockedStageNum = value; }
 
     /// <summary>Whether a menu offers its partner slot.</summary>
-    public bool CanPartnersServe => Player.MapID >= LockedMapNum && Player.StageID > LockedStageNum;
-
-    private static PlayerDataManager Player => PlayerDataManager.GetInstance();
+    public bool CanPartnersServe => m_playerManager.MapID >= LockedMapNum && m_playerManager.StageID > LockedStageNum;
 
     private static IReadOnlyList<LevelStageDesc> Stages => TableManager.GetInstance().GetLevelStageDescList() ?? [];
 
@@ -57,12 +64,8 @@ public sealed partial class LevelStageManager
     }
 
     /// <summary>How many menus a stage of the map on show uses.</summary>
-    public int GetToggleCount(int stageId)
-    {
-        LevelStageDesc stage = GetStage(stageId);
-        int[] switches = [stage.Switch1, stage.Switch2, stage.Switch3];
-        return switches.Count(value => value == 1);
-    }
+    public int GetToggleCount(int stageId) =>
+        Enumerable.Range(1, PlayerData.MenuCount).Count(GetStage(stageId).UsesMenu);
 
     internal static int CountStages() => Stages.Count(stage => stage.Chapter == FirstMap);
 

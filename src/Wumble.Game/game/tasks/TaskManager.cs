@@ -5,8 +5,8 @@ namespace Wumble.Game;
 /// <summary>The rules of the task chain: when a task is met, how it reads, and what follows it.</summary>
 public sealed partial class TaskManager
 {
-    private PlayerDataManager m_player = PlayerDataManager.GetInstance();
-    private LevelStageManager m_stages = LevelStageManager.GetInstance();
+    private PlayerDataManager playerData = PlayerDataManager.GetInstance();
+    private LevelStageManager levelStageManager = LevelStageManager.GetInstance();
 
     public static TaskManager GetInstance() => Run.Single<TaskManager>();
 
@@ -14,26 +14,26 @@ public sealed partial class TaskManager
 
     public void Load()
     {
-        m_player = PlayerDataManager.GetInstance();
-        m_stages = LevelStageManager.GetInstance();
+        playerData = PlayerDataManager.GetInstance();
+        levelStageManager = LevelStageManager.GetInstance();
     }
 
     public void Simulate(float fDeltaTime)
     {
     }
 
-    public TaskData? GetTaskDataByID(int id) => m_player.FindTask(id);
+    public TaskData? GetTaskDataByID(int id) => playerData.FindTask(id);
 
-    public bool CurrentTaskType(int type) => m_player.CurrentTaskData.TaskType == type;
+    public bool CurrentTaskType(int type) => playerData.CurrentTaskData.TaskType == type;
 
     /// <summary>When the current task has this type: raises its counter, saves, and tells the task bar.</summary>
     public void Advance(TaskType type, int amount = 1)
     {
-        TaskData task = m_player.CurrentTaskData;
+        TaskData task = playerData.CurrentTaskData;
         if (task.Is(type))
         {
-            m_player.UpdateTaskProgress(task, task.CurrentProgress + amount);
-            m_player.SaveAtOnce();
+            playerData.UpdateTaskProgress(task, task.CurrentProgress + amount);
+            playerData.SaveAtOnce();
             Pages.Send(PageMessages.UpdateTaskShow);
         }
     }
@@ -43,12 +43,12 @@ public sealed partial class TaskManager
 
     public bool CheckCompletionConditions(TaskData taskData) => (TaskType)taskData.TaskType switch
     {
-        E_MileageToNum => m_player.Mileage >= taskData.Condition1,
-        E_GetBambooNumLevel => m_player.BambooLevel >= taskData.Condition2,
-        E_CollectEntire => m_player.PuzzleCityID >= taskData.Condition2,
-        E_StageDayNum => IsMetOnMap(taskData, m_stages.InitStageData()),
-        E_StageBuildingNum => IsMetOnMap(taskData, m_stages.InitBuildData()),
-        E_StageStarNum => IsMetOnMap(taskData, m_stages.InitStarData()),
+        E_MileageToNum => playerData.Mileage >= taskData.Condition1,
+        E_GetBambooNumLevel => playerData.BambooLevel >= taskData.Condition2,
+        E_CollectEntire => playerData.PuzzleCityID >= taskData.Condition2,
+        E_StageDayNum => IsMetOnMap(taskData, levelStageManager.InitStageData()),
+        E_StageBuildingNum => IsMetOnMap(taskData, levelStageManager.InitBuildData()),
+        E_StageStarNum => IsMetOnMap(taskData, levelStageManager.InitStarData()),
         var type when ShowsCounter(type) => taskData.CurrentProgress >= taskData.Condition1,
 
         // The remaining types have no rule, and are met as soon as they come up.
@@ -82,7 +82,7 @@ public sealed partial class TaskManager
         {
             E_GetBambooNumLevel or E_CollectEntire => Progress(isMet ? target : 0, target),
             E_StageDayNum or E_StageBuildingNum or E_StageStarNum =>
-                Progress(isMet ? 1 : 0, m_stages.ShownMapID < taskData.Condition2 ? 0 : 1),
+                Progress(isMet ? 1 : 0, levelStageManager.ShownMapID < taskData.Condition2 ? 0 : 1),
             var type when ShowsCounter(type) => Progress(Math.Min(taskData.CurrentProgress, target), target),
             _ => "",
         };
@@ -91,15 +91,15 @@ public sealed partial class TaskManager
     /// <summary>Moves the chain on and saves at once; false when nothing follows the current task.</summary>
     public bool SwitchToNextTask()
     {
-        int nextID = m_player.CurrentTaskData.NextTaskID;
+        int nextID = playerData.CurrentTaskData.NextTaskID;
         if (nextID == 0 || GetTaskDataByID(nextID) is not { } next)
         {
             return false;
         }
 
-        m_player.CurrentTaskData = next;
-        m_player.CurrentTaskID = next.ID;
-        m_player.SaveAtOnce();
+        playerData.CurrentTaskData = next;
+        playerData.CurrentTaskID = next.ID;
+        playerData.SaveAtOnce();
         return true;
     }
 
@@ -111,22 +111,22 @@ public sealed partial class TaskManager
 
     /// <summary>A map that has been left behind was completed, so all its tasks are met.</summary>
     private bool IsMetOnMap(TaskData task, int countOnShownMap) =>
-        m_stages.ShownMapID > task.Condition2
-        || (m_stages.ShownMapID == task.Condition2 && countOnShownMap >= task.Condition1);
+        levelStageManager.ShownMapID > task.Condition2
+        || (levelStageManager.ShownMapID == task.Condition2 && countOnShownMap >= task.Condition1);
 
     /// <summary>Some counters only mirror a value of the player's.</summary>
     private void CatchUpWithPlayer(TaskData task)
     {
         int? value = (TaskType)task.TaskType switch
         {
-            E_MileageToNum => m_player.Mileage,
-            E_WumblaLevelToNum => m_player.RoleLevel,
-            E_GetSkillCoin => m_player.SkillCoin,
+            E_MileageToNum => playerData.Mileage,
+            E_WumblaLevelToNum => playerData.RoleLevel,
+            E_GetSkillCoin => playerData.SkillCoin,
             _ => null,
         };
         if (value is { } progress)
         {
-            m_player.UpdateTaskProgress(task, progress);
+            playerData.UpdateTaskProgress(task, progress);
         }
     }
 }

@@ -3,9 +3,8 @@ namespace Wumble.Game;
 /// <summary>The rules of title ranks: each is left with a level and some tasks. No screen shows them yet.</summary>
 public sealed class StageLimitManager
 {
+    private readonly PlayerDataManager m_Player = PlayerDataManager.GetInstance();
     private IReadOnlyList<TitleDataDesc> m_DescList = [];
-
-    private static PlayerDataManager Player => PlayerDataManager.GetInstance();
 
     public static StageLimitManager GetInstance() => Run.Single<StageLimitManager>();
 
@@ -17,11 +16,11 @@ public sealed class StageLimitManager
 
     public StageLimitData GetCurrentStageInfo()
     {
-        TitleDataDesc rank = FindRank(Player.RoleStage);
+        TitleDataDesc rank = FindRank(m_Player.RoleStage);
         return new StageLimitData
         {
             Desc = rank,
-            NextDesc = FindRank(Player.RoleStage + 1),
+            NextDesc = FindRank(m_Player.RoleStage + 1),
             Tasks = [.. (rank.MissionID ?? []).Select(ViewOfTask)],
             RewardsDesc = TableManager.GetInstance().GetAwardDesc(rank.AwardID),
         };
@@ -33,7 +32,7 @@ public sealed class StageLimitManager
         StageLimitData rank = GetCurrentStageInfo();
         error = rank.Desc.ID <= 0 ? "当前阶级无效"
             : rank.isMax ? "已满级"
-            : Player.RoleLevel < rank.Desc.DataMax ? "未达到等级"
+            : m_Player.RoleLevel < rank.Desc.DataMax ? "未达到等级"
             : !rank.taskFinish ? "任务未完成"
             : "";
         if (error.Length > 0)
@@ -43,7 +42,7 @@ public sealed class StageLimitManager
         }
 
         rewards = rank.RewardsDesc;
-        Player.RoleStage++;
+        m_Player.RoleStage++;
         return GetCurrentStageInfo();
     }
 

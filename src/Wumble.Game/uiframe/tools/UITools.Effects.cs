@@ -110,32 +110,37 @@ public static partial class UITools
 
     private static Material? GetGrayMat()
     {
-        Shared.GrayMaterial ??= NewMaterial("UIFrame/Gray", "SetGray");
+        Shared.GrayMaterial ??= NewMaterial(Shader.Find("UIFrame/Gray"), "SetGray Shader null");
         Shared.GrayMaterial?.SetColor("_DotColor", Shared.GrayMixColor);
         return Shared.GrayMaterial;
     }
 
     private static Material? GetHighLightMat() =>
-        Shared.HighLightMaterial ??= NewMaterial("UIFrame/HighLight", "EnableHighLight");
+        Shared.HighLightMaterial ??= NewMaterial(Shader.Find("UIFrame/HighLight"), "EnableHighLight Shader null");
 
-    private static Material? GetFlashMat() => NewMaterial("UIFrame/FlashLight", "Flash");
+    private static Material? GetFlashMat() =>
+        NewMaterial(Shared.FlashLightShader ??= Shader.Find("UIFrame/FlashLight"), "Flash Shader null");
 
-    private static Material? GetOutlineMat() => NewMaterial("UIFrame/Outline", "Outline");
+    private static Material? GetOutlineMat() =>
+        NewMaterial(Shared.OutlineShader ??= Shader.Find("UIFrame/Outline"), "Outline Shader null");
 
-    private static Material? GetBlurForwardMat() => NewMaterial("UIFrame/BlurForward", "BlurForward");
+    private static Material? GetBlurForwardMat() =>
+        NewMaterial(Shared.BlurForwarShader ??= Shader.Find("UIFrame/BlurForward"), "BlurForward Shader null");
 
-    private static Material? GetBlurBackMat() => NewMaterial("UIFrame/BlurBack", "BlurBack");
+    private static Material? GetBlurBackMat() =>
+        NewMaterial(Shared.BlurBackShader ??= Shader.Find("UIFrame/BlurBack"), "BlurBack Shader null");
 
-    private static Material? GetOutLightMat() => NewMaterial("UIFrame/OutLight", "OutLight");
+    private static Material? GetOutLightMat() =>
+        NewMaterial(Shared.OutLightShader ??= Shader.Find("UIFrame/OutLight"), "OutLight Shader null");
 
-    private static Material? NewMaterial(string shaderName, string effectName)
+    private static Material? NewMaterial(Shader? shader, string errorWithout)
     {
-        if (Shader.Find(shaderName) is { } shader)
+        if (shader is not null)
         {
             return new Material(shader);
         }
 
-        Debug.LogError($"{effectName} Shader null");
+        Debug.LogError(errorWithout);
         return null;
     }
 
@@ -143,6 +148,11 @@ public static partial class UITools
     {
         public Material? GrayMaterial;
         public Material? HighLightMaterial;
+        public Shader? FlashLightShader;
+        public Shader? OutlineShader;
+        public Shader? BlurForwarShader;
+        public Shader? BlurBackShader;
+        public Shader? OutLightShader;
         public Color GrayMixColor = new(0.22f, 0.707f, 0.071f);
         public Color TextGrayColor = new(0.5f, 0.5f, 0.5f);
     }

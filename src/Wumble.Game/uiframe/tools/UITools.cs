@@ -5,9 +5,6 @@ namespace QuorvaneUIFrame;
 /// <summary>The page framework's toolbox: binding by path, geometry, and material effects on pictures.</summary>
 public static partial class UITools
 {
-    /// <summary>Below this distance two objects are in the same place, and neither is in front.</summary>
-    private const float SamePlace = 0.00001f;
-
     /// <summary>Where a point of the scene appears in the space of <paramref name="root"/>.</summary>
     public static Vector2 WorldPosToUGUIPos(Camera worldCamera, Vector3 worldPos, Camera uiCamera, Transform root)
     {
@@ -34,11 +31,7 @@ public static partial class UITools
         img.Transform.Size *= height / img.Transform.Size.Y;
     }
 
-    public static bool IsInFrontOfMe(Transform trans, Transform target)
-    {
-        var towards = target.Position - trans.Position;
-        return towards.Length() > SamePlace && Vector3.Dot(trans.Forward, towards) > 0;
-    }
+    public static bool IsInFrontOfMe(Transform trans, Transform target) => ExtendTool.CheckInFrontOfMe(trans, target);
 
     public static void ChangeLayer(SceneObject obj, int Layer) => obj.ChangeLayer(Layer);
 

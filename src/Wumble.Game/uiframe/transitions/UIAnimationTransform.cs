@@ -7,6 +7,9 @@ public class UIAnimationTransform : Component
     private UIAnimationParam? m_Param;
     private UIPage m_Page = null!;
     private Action<UIPage>? m_FinishCallBack;
+    private Action<UIPage>? m_CustomFinishCallBack;
+    private Action<UIPage>? m_CustomInitCall;
+    private Func<UIPage, float, bool>? m_CustomUpdateCall;
     private Vector3 m_vDelta;
     private Vector3 m_vCur;
     private float m_fCurTime;
@@ -25,8 +28,6 @@ public class UIAnimationTransform : Component
 
     protected virtual Transform CurTrans => m_Page.PagePrefab.Transform;
 
-    private UICustomAnimationParam? Custom => m_Param as UICustomAnimationParam;
-
     private bool MovesRoot => !isNone && !isWait && !isCustom;
 
     /// <summary>
@@ -37,6 +38,10 @@ public class UIAnimationTransform : Component
     {
         m_Page = page;
         m_Param = param;
+        var custom = param as UICustomAnimationParam;
+        m_CustomInitCall = custom?.initCall;
+        m_CustomUpdateCall = custom?.updateCall;
+        m_CustomFinishCallBack = custom?.finishCall;
         InitTrans();
         if (isNone)
         {
@@ -100,6 +105,15 @@ public class UIAnimationTransform : Component
         }
     }
 
+    /// <summary>The value of the root that the transition changes; zero for one that changes none.</summary>
+    internal Vector3 GetVec() => m_Param?.eType switch
+    {
+        UIPageAnimationType.Scale => CurTrans.LocalScale,
+        UIPageAnimationType.Move => CurTrans.LocalPosition,
+        UIPageAnimationType.Rotation => CurTrans.LocalAngles,
+        _ => Vector3.Zero,
+    };
+
     protected override void OnFrame()
     {
         if (!isInvail)
@@ -125,7 +139,7 @@ public class UIAnimationTransform : Component
         // Taken first, because the callback may start the next transition and must run only once.
         var callBack = m_FinishCallBack;
         m_FinishCallBack = null;
-        Custom?.finishCall?.Invoke(m_Page);
+        m_CustomFinishCallBack?.Invoke(m_Page);
         callBack?.Invoke(m_Page);
     }
 
@@ -142,7 +156,7 @@ public class UIAnimationTransform : Component
         {
             null or UIPageAnimationType.None => true,
             UIPageAnimationType.Wait => StepWait(m_Param.duration, fDeltaTime),
-            UIPageAnimationType.Custom => Custom?.updateCall?.Invoke(m_Page, fDeltaTime) ?? true,
+            UIPageAnimationType.Custom => m_CustomUpdateCall?.Invoke(m_Page, fDeltaTime) ?? true,
             _ => StepTowards(m_Param.vLocalTo, fDeltaTime),
         };
         if (isOver)
@@ -178,7 +192,7 @@ public class UIAnimationTransform : Component
 
     private void InitPage()
     {
-        Custom?.initCall?.Invoke(m_Page);
+        m_CustomInitCall?.Invoke(m_Page);
         if (MovesRoot)
         {
             SetVec(m_Param!.vLocalFrom);

@@ -17,4 +17,7 @@ public sealed class ImageDragY : Component, IDragHandler
         Transform.AnchoredPosition = Transform.AnchoredPosition with { Y = y < minY ? minY : MathF.Min(y, maxY) };
         dragOrigin = pointer.Position;
     }
+
+    internal static T? FindInParents<T>(SceneObject? go)
+        where T : class => go?.GetInParents<T>();
 }

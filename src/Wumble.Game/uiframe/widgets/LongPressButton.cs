@@ -9,21 +9,25 @@ public sealed class LongPressButton : Button
     [TemplateValue("longPressTime")]
     private float my_longPressTime = 0.6f;
 
+    private Signal my_onLongPress = new();
+    private Signal pointerUp = new();
+    private Signal pointerAuto = new();
+    private Signal pointerUpTime = new();
     private double my_curPointDownTime;
     private bool my_isStartPress;
     private bool my_longPressTrigger;
     private bool my_isAuto;
 
-    public Signal OnLongPress { get; set; } = new();
+    public Signal OnLongPress { get => my_onLongPress; set => my_onLongPress = value; }
 
     /// <summary>Raised on the frame after <see cref="OnLongPress"/>, even if the button has been released.</summary>
-    public Signal OnLongAutoPress { get; set; } = new();
+    public Signal OnLongAutoPress { get => pointerAuto; set => pointerAuto = value; }
 
     /// <summary>The release after a long press.</summary>
-    public Signal OnMouseUp { get; set; } = new();
+    public Signal OnMouseUp { get => pointerUp; set => pointerUp = value; }
 
     /// <summary>The release of a press that never became a long one.</summary>
-    public Signal OnMouseUpTime { get; set; } = new();
+    public Signal OnMouseUpTime { get => pointerUpTime; set => pointerUpTime = value; }
 
     /// <summary>Whether the present or the last press became a long one.</summary>
     public bool GetIsLongPress() => my_longPressTrigger;

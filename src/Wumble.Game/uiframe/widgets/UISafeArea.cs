@@ -3,6 +3,9 @@ namespace Wumble.Game;
 /// <summary>Fills its parent, less the safe area's left inset on both sides. It fits only once.</summary>
 public sealed class UISafeArea : Component
 {
+    /// <summary>A template may set it; it changes nothing.</summary>
+    public bool Debug { get; set; }
+
     protected override void OnCreate()
     {
         Transform.Pivot = new Vector2(0.5f);

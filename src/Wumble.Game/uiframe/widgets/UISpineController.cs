@@ -4,7 +4,10 @@ namespace Wumble.Game;
 public sealed class UISpineController
 {
     private UISpineEventDelegete? _CallBack;
+    private Transform _Trans = null!;
     private SkeletonGraphic _Script = null!;
+    private AnimationState _Ani = null!;
+    private Skeleton _Skin = null!;
 
     /// <param name="evt">What has happened.</param>
     /// <param name="named">The event that was reached, for <see cref="UISpineEventType.Custom"/> only.</param>
@@ -45,29 +48,41 @@ public sealed class UISpineController
         _Script.FlipX = flipX;
         _Script.FlipY = flipY;
 
-        var state = _Script.AnimationState;
-        state.ClearTracks();
-        state.Event += (_, named) => Notify(UISpineEventType.Custom, named);
-        state.Start += _ => Notify(UISpineEventType.Start);
-        state.Interrupt += _ => Notify(UISpineEventType.Interrupt);
-        state.End += _ => Notify(UISpineEventType.End);
-        state.Dispose += _ => Notify(UISpineEventType.Dispose);
-        state.Complete += _ => Notify(UISpineEventType.Complete);
+        _Trans = obj.Transform;
+        _Ani = _Script.AnimationState;
+        _Ani.ClearTracks();
+        _Ani.Event += OnEvent;
+        _Ani.Start += OnStart;
+        _Ani.Interrupt += OnInterrupt;
+        _Ani.End += OnEnd;
+        _Ani.Dispose += OnDispose;
+        _Ani.Complete += OnComplete;
 
-        _Script.Skeleton.SetSkin(initSkin);
+        _Skin = _Script.Skeleton;
+        _Skin.SetSkin(initSkin);
         _Script.FitRectToSkeleton();
         _CallBack = eventCall;
     }
 
-    public void PlayAni(string name, bool loop, int index) => _Script.AnimationState.SetAnimation(index, name, loop);
+    public void PlayAni(string name, bool loop, int index) => _Ani.SetAnimation(index, name, loop);
 
     public void SetPause(bool enable) => _Script.Freeze = enable;
 
-    public void SetScale(Vector3 scale) => _Script.Transform.LocalScale = scale;
+    public void SetScale(Vector3 scale) => _Trans.LocalScale = scale;
 
     public void SetSpeed(float speed) => _Script.TimeScale = speed;
 
     public void EnableUnScaleTime(bool enable) => _Script.UnscaledTime = enable;
 
-    private void Notify(UISpineEventType evt, AnimationEvent? named = null) => _CallBack?.Invoke(evt, named);
+    private void OnEvent(TrackEntry entry, AnimationEvent named) => _CallBack?.Invoke(UISpineEventType.Custom, named);
+
+    private void OnStart(TrackEntry entry) => _CallBack?.Invoke(UISpineEventType.Start, null);
+
+    private void OnInterrupt(TrackEntry entry) => _CallBack?.Invoke(UISpineEventType.Interrupt, null);
+
+    private void OnEnd(TrackEntry entry) => _CallBack?.Invoke(UISpineEventType.End, null);
+
+    private void OnDispose(TrackEntry entry) => _CallBack?.Invoke(UISpineEventType.Dispose, null);
+
+    private void OnComplete(TrackEntry entry) => _CallBack?.Invoke(UISpineEventType.Complete, null);
 }
