@@ -9,7 +9,8 @@ internal static class Program
         {
             if (LaunchOptions.Parse(args) is { } options)
             {
-                Play(options);
+                using var signals = new QuitSignals();
+                Play(options, () => signals.Received);
             }
 
             return 0;
@@ -21,9 +22,9 @@ internal static class Program
         }
     }
 
-    private static void Play(LaunchOptions options)
+    /// <summary>Runs the game until its window closes or, between two frames, it is found interrupted.</summary>
+    internal static void Play(LaunchOptions options, Func<bool> interrupted)
     {
-        using var signals = new QuitSignals();
         if (!Fonts.HasChinese)
         {
             throw new StartupException("There is no Chinese font: install one, such as Debian's fonts-noto-cjk.");
@@ -40,7 +41,7 @@ internal static class Program
         StartScene.Load(options.Settings);
         try
         {
-            new FrameLoop(run, window).RunUntil(() => signals.Received);
+            new FrameLoop(run, window).RunUntil(interrupted);
         }
         finally
         {

@@ -11,6 +11,7 @@ internal static class Program
             new MonkeyVerb(),
             new ShotsVerb(),
             new PlaythroughVerb(),
+            new BenchVerb(),
         };
         return root.Parse(args).Invoke();
     }

@@ -78,12 +78,18 @@ public partial class GameDriver
         Step();
     }
 
+    protected virtual void BeforeFrame() { }
+
     protected virtual void AfterFrame() { }
+
+    /// <summary>Lets the clock follow frames that something else steps.</summary>
+    protected void PassTime(TimeSpan time) => m_clock.Advance(time);
 
     private void Advance(float seconds)
     {
-        m_clock.Advance(TimeSpan.FromSeconds(seconds));
+        PassTime(TimeSpan.FromSeconds(seconds));
         SecondsPlayed += seconds;
+        BeforeFrame();
         Run.Step(seconds);
         AfterFrame();
     }

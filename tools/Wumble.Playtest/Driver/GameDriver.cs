@@ -83,6 +83,8 @@ public partial class GameDriver : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    protected virtual void OnRunCreated() { }
+
     protected virtual void OnError(LogEntry error) => m_errors.Enqueue(error);
 
     private void Boot()
@@ -97,6 +99,7 @@ public partial class GameDriver : IDisposable
         m_run.Provide<IClipboard>(Device);
         m_run.Provide<IUrlOpener>(Device);
         Log.Received += OnLogged;
+        OnRunCreated();
 
         (m_options.Scene ?? (() => StartScene.Load(m_options.Settings)))();
         m_options.Prepare?.Invoke(m_run);

@@ -1,0 +1,16 @@
+namespace Wumble.Playtest;
+
+/// <summary>One thing that the bench measures, and the most that it should come to.</summary>
+internal sealed record Figure(string Key, double Limit, Func<Bench, (double Value, string Detail)> Measure)
+{
+    public static IReadOnlyList<Figure> All { get; } =
+    [
+        new("startRatio", 2, bench => bench.Start()),
+        new("frameRatio", 4, bench => bench.Frame()),
+        new("worstOpenFrames", 3, bench => bench.WorstOpening()),
+        new("bytesPerIdleFrame", 512, bench => bench.IdleAllocation()),
+        new("extraMemoryMB", 200, bench => bench.ExtraMemory()),
+        new("growthPercent", 5, bench => bench.Growth()),
+        new("minimisedCpuPercent", 2, bench => bench.MinimisedCpu()),
+    ];
+}
