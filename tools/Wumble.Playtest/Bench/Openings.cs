@@ -8,8 +8,12 @@ internal sealed class Openings
 {
     private const int FramesToArrive = 30;
 
+    /// <summary>The screens that are parts of a page, by their paths in it.</summary>
+    private static readonly string[] g_innerScreens =
+        ["LevelStageMap", "LoadingBgImage/LoginSDK", "LoadingBgImage/RegisterSDK", "LoadingBgImage/AgeLimitUI"];
+
     /// <summary>The screens that are open already are part of the start.</summary>
-    private readonly Dictionary<string, long> m_firstFrames = Shown().Distinct().ToDictionary(name => name, _ => long.MinValue);
+    private readonly Dictionary<string, long> m_firstFrames = Shown().ToDictionary(name => name, _ => long.MinValue);
 
     public Dictionary<string, double> Milliseconds { get; } = [];
 
@@ -26,9 +30,9 @@ internal sealed class Openings
         }
     }
 
-    private static IEnumerable<string> Shown()
-    {
-        var layers = Sight.Layers.Select(layer => layer.Name);
-        return UIPageManager.GetPageFromCache<UIMainUI>() is { IsMapClosed: false } ? layers.Append("Map") : layers;
-    }
+    private static IEnumerable<string> Shown() => Sight.Layers
+        .SelectMany(layer => g_innerScreens.Select(layer.Find).Prepend(layer))
+        .Where(screen => screen is { ActiveInScene: true })
+        .Select(screen => screen!.Name)
+        .Distinct();
 }

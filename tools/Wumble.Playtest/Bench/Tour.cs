@@ -27,14 +27,13 @@ internal sealed class Tour(GameDriver game)
                 player.WinPartner(partner);
             }
         });
-        game.LogIn();
         game.Quit();
         return game;
     }
 
     public void Play()
     {
-        Title();
+        Login();
         Breaks();
         MainPopups();
         Offers();
@@ -44,11 +43,16 @@ internal sealed class Tour(GameDriver game)
         Visit<UIAntiAddictionUI>();
     }
 
-    private void Title()
+    private void Login()
     {
         game.Wait(2 * Glance);
-        Visit<UIVEXAddictionUI>("", "", "", false);
-        game.LogIn(keepPopups: true);
+        Look(ConsentPanel + "/Mask/OKBtn", Title + "/AgeLimitBtn", Title + "/AgeLimitUI/CloseBtn");
+        game.PressStart();
+        game.Wait(Glance);
+        game.Register("13800138000", "bamboo77");
+        game.Wait(Glance);
+        game.VerifyAge(30);
+        game.WaitForPage<UIMainUI>();
         Leave();
     }
 
@@ -129,7 +133,7 @@ internal sealed class Tour(GameDriver game)
     {
         game.OpenMap();
         game.ClickOnMap(BuildingSite(Sites));
-        game.WaitUntil(() => game.Player.StageID == 1);
+        game.Wait(2 * Glance);
         game.WaitForMap();
         game.OpenCurrentStage();
         Look("StageInfoItem/MenuBtn", "MenuPanel/MeunBtn");
