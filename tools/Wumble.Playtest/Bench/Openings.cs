@@ -8,12 +8,10 @@ internal sealed class Openings
 {
     private const int FramesToArrive = 30;
 
-    /// <summary>The screens that are parts of a page, by their paths in it.</summary>
-    private static readonly string[] g_innerScreens =
-        ["LevelStageMap", "LoadingBgImage/LoginSDK", "LoadingBgImage/RegisterSDK", "LoadingBgImage/AgeLimitUI"];
+    private readonly Dictionary<string, long> m_firstFrames;
 
-    /// <summary>The screens that are open already are part of the start.</summary>
-    private readonly Dictionary<string, long> m_firstFrames = Shown().ToDictionary(name => name, _ => long.MinValue);
+    /// <summary>The screens that are open already count as part of the start.</summary>
+    public Openings() => m_firstFrames = Shown().ToDictionary(name => name, _ => long.MinValue);
 
     public Dictionary<string, double> Milliseconds { get; } = [];
 
@@ -30,9 +28,28 @@ internal sealed class Openings
         }
     }
 
-    private static IEnumerable<string> Shown() => Sight.Layers
-        .SelectMany(layer => g_innerScreens.Select(layer.Find).Prepend(layer))
-        .Where(screen => screen is { ActiveInScene: true })
-        .Select(screen => screen!.Name)
-        .Distinct();
+    private static HashSet<string> Shown()
+    {
+        HashSet<string> names = [];
+        foreach (var root in SceneObject.Roots)
+        {
+            AddShown(root, names);
+        }
+
+        return names;
+    }
+
+    /// <summary>Walks by hand: garbage made here would be collected in the frames that are being timed.</summary>
+    private static void AddShown(SceneObject node, HashSet<string> names)
+    {
+        if (node.Active && ScreenNames.All.Contains(node.Name))
+        {
+            names.Add(node.Name);
+        }
+
+        for (int i = 0; node.Active && i < node.Transform.Children.Count; i++)
+        {
+            AddShown(node.Transform.Children[i].Object, names);
+        }
+    }
 }

@@ -72,6 +72,7 @@ internal sealed class Tour(GameDriver game)
         string[][] routes =
         [
             [MainBottom + "EquipBg/EquipGrid/*[0]/EquipBackground"],
+            ["MainUI//TaskRewardIcon"],
             [MainBottom + "EquipButton"],
             [MainBottom + "IntercalateBtn"],
             [MainBottom + "SkillButton", "SkillBookPanel/RewardBox"],

@@ -3,14 +3,6 @@ namespace Wumble.Playtest;
 /// <summary>Where the monkey has been and what it got done: a clean run says little about the rest.</summary>
 internal sealed class Coverage
 {
-    /// <summary>Screens that are no page, or only a part of one, by the name of their object.</summary>
-    private static readonly string[] g_otherScreens =
-    [
-        "UIlimitPanel", "AgeLimitUI", "LoginSDK", "RegisterSDK", "ChildTipPanel", CodeBanner.TemplateName,
-        RewardVideo.TemplateName, "UIMessageBox", "UIMessageTip", "DropdownList", "EquipGet", "EquipContrast",
-        "StopBtn", "LevelStageMap", "MapNiotice", "NextMapNiotice", "StageInfoItem", "RewardObj", "WhiteMask",
-    ];
-
     /// <summary>Things in the record whose every rise is a deed.</summary>
     private static readonly (string Name, Func<PlayerDataManager, int> Read)[] g_gauges =
     [
@@ -26,7 +18,7 @@ internal sealed class Coverage
         ("phone accounts stored", player => string.IsNullOrEmpty(player.PlayerPhoneNum) ? 0 : 1),
     ];
 
-    private readonly Dictionary<string, int> m_visits = Pages.Concat(g_otherScreens).ToDictionary(name => name, _ => 0);
+    private readonly Dictionary<string, int> m_visits = ScreenNames.All.ToDictionary(name => name, _ => 0);
     private readonly Dictionary<string, int> m_deeds = g_gauges.ToDictionary(gauge => gauge.Name, _ => 0);
     private readonly Dictionary<string, int> m_starts = [];
     private readonly int[] m_levels = new int[g_gauges.Length];
@@ -39,12 +31,6 @@ internal sealed class Coverage
     public int ScreensSeen => m_visits.Count(screen => screen.Value > 0);
 
     private static LevelStageManager Stages => LevelStageManager.GetInstance();
-
-    /// <summary>Every page of the game; list cells are pages too, and are told apart by their names.</summary>
-    private static IEnumerable<string> Pages => typeof(GamePage).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(GamePage)) && !type.IsAbstract)
-        .Select(type => ((GamePage)Activator.CreateInstance(type)!).TemplateName)
-        .Where(name => !name.EndsWith("Item", StringComparison.Ordinal) && name != "EquipCell");
 
     public void Begin(StartingPoint start, PlayerDataManager player)
     {
