@@ -58,6 +58,16 @@ internal sealed class MainShots : ShotFamily
         Shoot("automatic-spell", buttonsBlocked: true);
     }
 
+    public void TaskWithAdvice()
+    {
+        StartLoggedIn(player =>
+        {
+            Advance(player, level: 7, skills: 4, coins: 120);
+            player.CurrentTaskID = player.GetTaskList().MaxBy(task => task.TaskDec?.Length)!.ID;
+        });
+        Shoot("task-with-advice");
+    }
+
     public void GuideToSkills()
     {
         StartLoggedIn(player =>
