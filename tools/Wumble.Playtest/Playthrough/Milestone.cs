@@ -1,7 +1,8 @@
 namespace Wumble.Playtest;
 
 /// <summary>A moment of the game, and the minutes of play between which the tables mean it to come.</summary>
-internal sealed record Milestone(string Key, string Title, int Earliest, int Latest, Func<PlayerDataManager, bool> Holds)
+internal sealed record Milestone(
+    string Key, string Title, int Earliest, int Latest, Func<PlayerDataManager, bool> Holds)
 {
     public static readonly Milestone End = new("end", "the end", 180, 480, player =>
         Stages.IsMapComplete && !Stages.HasNextMap && player.CurrentTaskData.NextTaskID == 0);

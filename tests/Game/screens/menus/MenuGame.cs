@@ -8,9 +8,19 @@ internal static class MenuGame
     /// <summary>The first two partners, who raise full by 5% and warm by 6%.</summary>
     public const int Panda = 1, Fox = 2;
 
+    /// <summary>The goals that the tests play against, so that the table's may be tuned freely.</summary>
+    private static readonly IReadOnlyList<(int Day, int Menu, float[] Goals)> g_goals =
+    [
+        (1, 1, [80, 75, 70]),
+        (3, 1, [70, 245, 85]),
+        (9, 1, [610, 230, 195]),
+        (9, 2, [190, 580, 230]),
+        (9, 3, [235, 195, 620]),
+    ];
+
     /// <summary>
-    /// A game on the menu panel, with dishes worth 199 in one property and 80 in the others. The ninth day asks for
-    /// 610|230|195, 190|580|230 and 235|195|620, so its first and third menus need a partner.
+    /// A game on the menu panel, with dishes worth 199 in one property and 80 in the others. The first and third
+    /// menus of the ninth day then need a partner.
     /// </summary>
     public static TestGame Start(int day = 9)
     {
@@ -20,8 +30,7 @@ internal static class MenuGame
             player.WearSpecialities(strong: 199, weak: 80);
             player.Coin = 100_000;
         });
-        game.OpenMap();
-        game.OpenMenus();
+        game.GoToMenus();
         return game;
     }
 
@@ -32,8 +41,7 @@ internal static class MenuGame
         game.Kill();
         game.Launch();
         game.LogIn();
-        game.OpenMap();
-        game.OpenMenus();
+        game.GoToMenus();
     }
 
     /// <summary>The three goal rows and the verdict of a screen, as "597/610 240/230 240/195 未达标".</summary>
@@ -55,4 +63,15 @@ internal static class MenuGame
     public static string MarkOf(this TestGame game, SceneObject cell) =>
         (cell.Find("OkImg")!.Active ? "✓" : "")
         + (cell.Find("MenuIndexBg")!.Active ? game.TextOf(cell.Find("MenuIndexBg/Index")!) : "");
+
+    private static void GoToMenus(this TestGame game)
+    {
+        foreach (var (day, menu, goals) in g_goals)
+        {
+            goals.CopyTo(LevelStageManager.GetInstance().GetStage(day).GoalsOf(menu), 0);
+        }
+
+        game.OpenMap();
+        game.OpenMenus();
+    }
 }
