@@ -13,7 +13,7 @@ public sealed class GameDriverTests
         game.Type("Widgets//Name", "王小竹");
         game.Drag("Widgets//Slider", new Vector2(900, 0));
         game.Click("Widgets//Quality");
-        game.Click("DropdownList/Option2/Text");
+        game.Click("DropdownList//Option2/Item Label");
         game.Wheel("Widgets//Strip", -100);
 
         Assert.False(game.Find<Toggle>("Widgets//Check").IsOn);

@@ -22,7 +22,7 @@ internal sealed class AutomaticSettings(GameDriver game) : Habit(game)
 
         Game.ClickThrough<UIIntercalatePanel>(GameDriver.MainBottom + "IntercalateBtn");
         Game.Click("IntercalatePanel//MeetConditionDropdown");
-        Game.Click($"DropdownList/Option{WearIfBetter}");
+        Game.Click($"DropdownList//Option{WearIfBetter}");
         Game.Click("IntercalatePanel/CloseBtn");
     }
 }

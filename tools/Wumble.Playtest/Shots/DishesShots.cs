@@ -73,8 +73,11 @@ internal sealed class DishesShots : ShotFamily
     public void Settings()
     {
         StartLoggedIn().Click(MainBottom + "IntercalateBtn");
-        Game.Click("IntercalatePanel//MileageToggle");
         Shoot("settings");
+        Game.Click("IntercalatePanel//MileageToggle");
+        Game.Click("IntercalatePanel//MeetConditionDropdown");
+        Game.Click("DropdownList//Option0");
+        Shoot("settings-loose");
         Game.Click("IntercalatePanel//QualityDropdown");
         Shoot("settings-quality");
     }

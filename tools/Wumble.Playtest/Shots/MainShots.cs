@@ -23,8 +23,11 @@ internal sealed class MainShots : ShotFamily
 
     public void MidGame()
     {
-        StartLoggedIn(player => Advance(player, level: 18, skills: 14, coins: 12_800));
-        Game.Player.Energy = 72;
+        StartLoggedIn(player =>
+        {
+            Advance(player, level: 18, skills: 14, coins: 12_800);
+            player.Energy = 72;
+        });
         Game.Click(MainBottom + "MultiplicityBtn");
         Shoot("multiplier");
         Game.Break(Draw.Dish, quality: 1);

@@ -43,7 +43,13 @@ public sealed class RewardManager
 
     internal void PayWhatIsOwed()
     {
+        var player = PlayerDataManager.GetInstance();
+        int coinsBefore = player.Coin;
         m_owedAwards.ForEach(GrantAward);
         m_owedAwards.Clear();
+        if (player.Coin > coinsBefore)
+        {
+            TaskManager.GetInstance().Advance(TaskManager.TaskType.E_EquipResolveToCoin, player.Coin - coinsBefore);
+        }
     }
 }

@@ -9,23 +9,24 @@ public sealed class UICoinRewardPanel : GamePage
     private const float ShowSeconds = 0.7f;
     private const float FlightSeconds = 1.5f;
 
-    private SceneObject m_NumBg = null!;
+    private SceneObject m_NumBg_Image = null!;
     private Label m_NumBg_CoinNum_Text = null!;
     private Flight m_coinFlight = null!;
 
     private bool m_isLongClickBreakBamboo;
-    private float m_secondsLeft;
+    private float m_currentTime;
+    private float m_closeTime;
 
     public override void RegisterComponents()
     {
-        m_NumBg = Find("NumBg");
+        m_NumBg_Image = Find("NumBg");
         m_NumBg_CoinNum_Text = Find<Label>("NumBg/CoinNum");
         m_coinFlight = new Flight(Find<SkeletonGraphic>("CoinFlyEffect"), Find<Transform>("CoinPoint"), FlightSeconds);
     }
 
     public override void Refresh(object?[]? data)
     {
-        if (data == CurData && m_NumBg.Active)
+        if (data == CurData && m_NumBg_Image.Active)
         {
             // A redraw of what is on show must not pay it again.
             return;
@@ -39,14 +40,15 @@ public sealed class UICoinRewardPanel : GamePage
         Pages.Send(PageMessages.AllCoin);
 
         m_NumBg_CoinNum_Text.Text = TableManager.Format("+{0}", amount);
-        m_secondsLeft = GameConfig.Float(ConfigIds.PopupCloseDelay) is null ? 0 : ShowSeconds;
+        m_currentTime = 0;
+        m_closeTime = GameConfig.Float(ConfigIds.PopupCloseDelay) is null ? 0 : ShowSeconds;
         OnCoinFly();
         Sound.Play(Sounds.CoinCaseOpen);
     }
 
     public override void Update(float fDeltaTime)
     {
-        if (m_NumBg.Active && (m_secondsLeft -= fDeltaTime) <= 0)
+        if (m_NumBg_Image.Active && (m_currentTime += fDeltaTime) >= m_closeTime)
         {
             AutoClose();
         }
@@ -54,7 +56,7 @@ public sealed class UICoinRewardPanel : GamePage
 
     public override void OnExit()
     {
-        m_NumBg.SetActive(false);
+        m_NumBg_Image.SetActive(false);
         m_coinFlight.Stop();
         base.OnExit();
     }
@@ -69,7 +71,7 @@ public sealed class UICoinRewardPanel : GamePage
     private void OnCoinFly()
     {
         Pages.Send(PageMessages.ClearEffect);
-        m_NumBg.SetActive(true);
+        m_NumBg_Image.SetActive(true);
         m_coinFlight.Start();
     }
 

@@ -7,12 +7,15 @@ public sealed class UIMileageChangePanel : GamePage
 
     private Label m_NewMileage = null!;
     private Image m_Arrow = null!;
-    private float m_secondsLeft;
+    private Image m_plate = null!;
+    private float m_currentTime;
+    private float m_closeTime;
 
     public override void RegisterComponents()
     {
         m_NewMileage = Find<Label>("MainBg/Bg/NewMileage");
         m_Arrow = Find<Image>("MainBg/Bg/Arrow");
+        m_plate = Find<Image>("MainBg/Bg/Plate");
     }
 
     public override void Refresh(object?[]? data)
@@ -21,12 +24,14 @@ public sealed class UIMileageChangePanel : GamePage
         var change = (int)data![0]!;
         m_NewMileage.ShowChange(change);
         m_Arrow.ShowTrend(change);
-        m_secondsLeft = GameConfig.Float(ConfigIds.PopupCloseDelay) is null ? 0 : ShowSeconds;
+        m_plate.ShowPlateFor(isRed: change < 0);
+        m_currentTime = 0;
+        m_closeTime = GameConfig.Float(ConfigIds.PopupCloseDelay) is null ? 0 : ShowSeconds;
     }
 
     public override void Update(float fDeltaTime)
     {
-        if ((m_secondsLeft -= fDeltaTime) <= 0)
+        if ((m_currentTime += fDeltaTime) >= m_closeTime)
         {
             Close();
         }

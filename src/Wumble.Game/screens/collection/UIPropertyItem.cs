@@ -9,7 +9,7 @@ public sealed class UIPropertyItem : GamePage
     private static readonly Color g_lightName = Color.Parse("#ffe9a8");
 
     private SceneObject m_plate = null!;
-    private SceneObject m_comparison = null!;
+    private Image m_comparison = null!;
     private Label m_difference = null!;
     private Image m_PropertyIcon = null!;
     private Label m_PropertyName_Text = null!;
@@ -30,7 +30,7 @@ public sealed class UIPropertyItem : GamePage
     public override void RegisterComponents()
     {
         m_plate = Find("Plate");
-        m_comparison = Find("Comparison");
+        m_comparison = Find<Image>("Comparison");
         m_difference = Find<Label>("Comparison/Difference");
         m_PropertyIcon = Find<Image>("PropertyIcon");
         m_PropertyName_Text = Find<Label>("PropertyIcon/PropertyName");
@@ -121,6 +121,7 @@ public sealed class UIPropertyItem : GamePage
             return;
         }
 
+        m_comparison.ShowPlateFor(isRed: change < 0);
         m_IsUpImage.ShowTrend(change);
         m_difference.ShowChange(change);
         if (change != 0)

@@ -6,6 +6,9 @@ public sealed class UITipsPanel : GamePage
     public const int TaskReward = 1;
     public const int RewardTile = 2;
 
+    /// <summary>Keeps the arrow off the card's rounded corners.</summary>
+    private const float ArrowMargin = 70;
+
     private Transform m_Bg = null!;
     private Image m_icon = null!;
     private Label m_Name = null!;
@@ -13,8 +16,8 @@ public sealed class UITipsPanel : GamePage
     private Label m_ObtainTips = null!;
     private Transform m_Arrow = null!;
 
-    /// <summary>The arrow's furthest place along the card's lower edge, short of the rounded corner.</summary>
-    private Transform m_arrowLimit = null!;
+    /// <summary>Where the card and its arrow go for the task bar's reward.</summary>
+    private Transform m_Point = null!, m_arrowPoint = null!;
 
     public override void RegisterComponents()
     {
@@ -24,7 +27,8 @@ public sealed class UITipsPanel : GamePage
         m_Dec = Find<Label>("Bg/Dec");
         m_ObtainTips = Find<Label>("Bg/ObtainTips");
         m_Arrow = Find<Transform>("Bg/Arrow");
-        m_arrowLimit = Find<Transform>("Bg/Point");
+        m_Point = Find<Transform>("Point");
+        m_arrowPoint = Find<Transform>("Bg/Point");
         RegisterButtonClickEvent("CloseBtn", OnCloseClick);
     }
 
@@ -36,9 +40,14 @@ public sealed class UITipsPanel : GamePage
         m_Name.Text = item.Name;
         m_Dec.Text = TableManager.GetInstance().GetText(item.Desc);
         m_ObtainTips.Text = TableManager.GetInstance().GetText(item.ObtainTips);
-        if (data is [_, SceneObject anchor, TaskReward or RewardTile])
+        if (data is [_, SceneObject tile, RewardTile])
         {
-            PointAt(TileCard.PlaceBeside(m_Bg, anchor.Transform));
+            PointAt(TileCard.PlaceBeside(m_Bg, tile.Transform));
+        }
+        else if (data is [_, _, TaskReward])
+        {
+            m_Bg.Position = m_Point.Position;
+            PointAt(m_arrowPoint.LocalPosition.AsVector2());
         }
     }
 
@@ -46,9 +55,9 @@ public sealed class UITipsPanel : GamePage
 
     private void PointAt(Vector2 tile)
     {
-        Vector3 limit = m_arrowLimit.LocalPosition;
+        float limit = (m_Bg.Size.X / 2) - ArrowMargin;
         float flip = tile.Y < 0 ? 1 : -1;
-        m_Arrow.LocalPosition = new Vector3(Math.Clamp(tile.X, -limit.X, limit.X), limit.Y * flip, 0);
+        m_Arrow.LocalPosition = new Vector3(Math.Clamp(tile.X, -limit, limit), m_arrowPoint.LocalPosition.Y * flip, 0);
         m_Arrow.LocalScale = new Vector3(1, flip, 1);
     }
 }

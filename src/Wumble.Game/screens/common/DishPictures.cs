@@ -29,5 +29,9 @@ public static class DishPictures
         ExtendTool.ChangeTextColor(label, change > 0);
     }
 
+    /// <summary>The plate behind a coloured text: the game's green needs a dark one, and its red a pale one.</summary>
+    public static void ShowPlateFor(this Image plate, bool isRed) =>
+        plate.ShowSprite(isRed ? "Kit/pill_pale" : "Kit/pill_dark");
+
     public static void ShowNumber(this Label label, int number) => label.Text = TableManager.Format("{0}", number);
 }

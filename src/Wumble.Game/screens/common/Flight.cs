@@ -1,6 +1,7 @@
 namespace Wumble.Game;
 
 /// <summary>An effect that gathers where it stands and then, on its "fly" event, moves to a target.</summary>
+/// <remarks>A template that speeds the effect up speeds up its move as well.</remarks>
 public sealed class Flight(SkeletonGraphic effect, Transform target, float seconds)
 {
     private readonly Vector3 m_home = effect.Transform.LocalPosition;
@@ -20,7 +21,7 @@ public sealed class Flight(SkeletonGraphic effect, Transform target, float secon
             });
     }
 
-    public void Move() => m_move = effect.Transform.MoveTo(target.Position, seconds);
+    public void Move() => m_move = effect.Transform.MoveTo(target.Position, seconds / effect.TimeScale);
 
     /// <summary>Moves the start of the flight that has just begun.</summary>
     public void LeaveFrom(Transform place) => effect.Transform.Position = place.Position;

@@ -15,6 +15,9 @@ public static class AutomaticHandling
 
     private static PlayerDataManager Player => PlayerDataManager.GetInstance();
 
+    /// <summary>Whether the settings resolve even the best of dishes, as those of a new game do.</summary>
+    public static bool ResolvesEverything => Player.AutoMeetConditionIndex == PauseForBetter && !Player.MileageToggle;
+
     public static Verdict Decide(EquipInfo worn, EquipInfo drawn)
     {
         if (worn.Quality < Player.AutoQualityIndex)

@@ -4,11 +4,13 @@ namespace Wumble.Game;
 internal sealed class ChangePopup(Label label)
 {
     private readonly Notice m_notice = new(label.Object, label);
+    private readonly Color m_gainOutline = label.Outline;
 
     public void Show(int change)
     {
         m_notice.Show(TableManager.Format("{0:+0;-0;0}", change));
         ExtendTool.ChangeTextColor(label, change > 0);
+        label.Outline = change > 0 ? m_gainOutline : Color.White;
     }
 
     public void Hide() => m_notice.Hide();

@@ -12,18 +12,21 @@ internal sealed class DishCard(SceneObject root, string frameName, CellList<UIPr
     private readonly Label m_description = Part<Label>(root, "DescribeBg/DescribeText");
     private readonly Label m_mileage = Part<Label>(root, "MileageIcon/MileageNum");
     private readonly Label m_mileageGain = Part<Label>(root, "MileageIcon/MileageNum/ChangeNumText");
+    private readonly Image m_gainPlate = Part<Image>(root, "MileageIcon/GainPlate");
 
     public void Show(EquipInfo dish, int mileageGain, EquipInfo? comparedWith = null)
     {
         ExtendTool.SetQualityIcon(dish.Quality, m_frame);
         m_icon.ShowArtIfAny(dish.Icon);
-        ExtendTool.SetUpQualityNameText(dish.Quality, dish.Name, m_name);
+        m_name.Text = dish.Name ?? "";
         ExtendTool.SetMenuItemQualityIcon(dish.Quality, m_qualityPlate);
         m_quality.Text = EquipDataManager.qualityName.ElementAtOrDefault(dish.Quality - 1) + "品";
         m_level.Text = TableManager.Format("{0}级", dish.Level);
         m_description.Text = dish.Dec ?? "";
         m_mileage.ShowNumber(dish.Mileage);
         m_mileageGain.ShowChange(mileageGain);
+        m_gainPlate.SetActive(mileageGain != 0);
+        m_gainPlate.ShowPlateFor(isRed: mileageGain < 0);
         rows.Fill(UIPropertyItem.RowCount, (row, index) =>
             row.SetUpEquipData(dish, row.PagePrefab, index, comparedWith is null, comparedWith));
     }

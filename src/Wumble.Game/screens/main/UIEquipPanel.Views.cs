@@ -9,7 +9,9 @@ public sealed partial class UIEquipPanel
     private Toggle m_AutoResolve = null!;
     private Label m_resolveCoins = null!;
     private SceneObject m_protectedTag = null!;
-    private SceneObject m_recommendedTag = null!;
+    private SceneObject m_changeAdvice = null!;
+    private SceneObject m_resolveAdvice = null!;
+    private SceneObject m_takenOffFlag = null!;
     private DishCard m_getCard = null!;
     private DishCard m_oldCard = null!;
     private DishCard m_newCard = null!;
@@ -22,7 +24,9 @@ public sealed partial class UIEquipPanel
         m_AutoResolve = Find<Toggle>("EquipContrast/AutoResolve");
         m_resolveCoins = Find<Label>("EquipContrast/ResolveBtn/Price");
         m_protectedTag = Find("EquipContrast/ResolveBtn/Tag");
-        m_recommendedTag = Find("EquipContrast/ChangeBtn/Tag");
+        m_changeAdvice = Find("EquipContrast/ChangeBtn/Advice");
+        m_resolveAdvice = Find("EquipContrast/ResolveBtn/Advice");
+        m_takenOffFlag = Find("EquipContrast/EquipNew/TakenOffFlag");
         m_getCard = CardAt("EquipGet", "EquipQualityIcon");
         m_oldCard = CardAt("EquipContrast/EquipOld", "EquipQuility");
         m_newCard = CardAt("EquipContrast/EquipNew", "EquipQuility");
@@ -43,14 +47,22 @@ public sealed partial class UIEquipPanel
         m_getCard.Show(m_newEquip, MileageGain);
     }
 
-    private void ShowComparison(bool canClose)
+    private void EquipPropertyShow(bool canClose)
     {
         ShowView(m_EquipContrast, canClose);
         m_oldCard.Show(m_selectEquip, mileageGain: 0);
         m_newCard.Show(m_newEquip, MileageGain, comparedWith: m_selectEquip);
         m_resolveCoins.ShowNumber(m_newEquip.Coin);
         m_protectedTag.SetActive(AutomaticHandling.IsProtected(m_selectEquip, m_newEquip));
-        m_recommendedTag.SetActive(MileageGain > 0);
+        m_changeAdvice.SetActive(MileageGain > 0);
+        m_resolveAdvice.SetActive(MileageGain < 0);
+    }
+
+    /// <summary>Having taken off the better dish, the player has to put it back on or give it up.</summary>
+    private void ChangeEquipShow()
+    {
+        m_takenOffFlag.SetActive(!m_takenOffFlag.Active);
+        EquipPropertyShow(canClose: MileageGain <= 0);
     }
 
     private void ShowView(SceneObject view, bool canClose)

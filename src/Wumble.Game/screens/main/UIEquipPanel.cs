@@ -16,9 +16,11 @@ public sealed partial class UIEquipPanel : GamePage
 
     private EquipInfo m_newEquip = null!;
     private bool m_isLongClickBreakBamboo;
-    private bool m_isSingle;
+    private int m_multiplicityCount;
 
     private static PlayerDataManager Player => PlayerDataManager.GetInstance();
+
+    private bool IsSingle => m_multiplicityCount == SingleDish;
 
     private int MileageGain => m_newEquip.Mileage - m_selectEquip.Mileage;
 
@@ -30,24 +32,12 @@ public sealed partial class UIEquipPanel : GamePage
             return;
         }
 
-        (m_newEquip, m_isLongClickBreakBamboo, m_isSingle) = (dish, automatic, count == SingleDish);
+        (m_newEquip, m_isLongClickBreakBamboo, m_multiplicityCount) = (dish, automatic, count);
         m_selectEquip = Player.Data.GetEquipDatas().Find(worn => worn.EquipPart == dish.EquipPart)
             ?? EquipInfo.Empty(dish.EquipPart);
         Player.IsAutoResolve |= automatic;
         m_AutoResolve.SetWithoutNotify(Player.IsAutoResolve);
-
-        if (m_selectEquip.Id == 0)
-        {
-            ShowFirstDish();
-        }
-        else if (automatic)
-        {
-            DecideAutomatically();
-        }
-        else
-        {
-            ShowComparison(canClose: true);
-        }
+        EquipPanelShow();
     }
 
     public void OnDressClick()
@@ -66,24 +56,31 @@ public sealed partial class UIEquipPanel : GamePage
     public void OnChangeClick()
     {
         PlayClick();
-        if (Player.IsAutoResolve)
+        if (!Player.IsAutoResolve)
         {
-            ConfirmIf(MileageGain < 0, WearAndResolve);
-            return;
+            SwapAndAnnounce();
+            ChangeEquipShow();
         }
-
-        Swap();
-
-        // Having taken off the better dish, the player has to put it back on or give it up.
-        ShowComparison(canClose: MileageGain <= 0);
+        else if (MileageGain < 0)
+        {
+            ShowNotice(isChange: true);
+        }
+        else
+        {
+            WearAndResolve();
+        }
     }
 
     public void OnResolveClick()
     {
         PlayClick();
-        if (!AutomaticHandling.IsProtected(m_selectEquip, m_newEquip))
+        if (MileageGain <= 0)
         {
-            ConfirmIf(MileageGain > 0, ResolveEquip);
+            ResolveEquip();
+        }
+        else if (!AutomaticHandling.IsProtected(m_selectEquip, m_newEquip))
+        {
+            ShowNotice(isChange: false);
         }
     }
 
@@ -103,7 +100,24 @@ public sealed partial class UIEquipPanel : GamePage
 
     private static void RecountMileage() => Player.TriggeChangeEquip(Player.GetWumblaDataByLevel(Player.RoleLevel));
 
-    private void DecideAutomatically()
+    private void EquipPanelShow()
+    {
+        m_takenOffFlag.SetActive(false);
+        if (m_selectEquip.Id == 0)
+        {
+            ShowFirstDish();
+        }
+        else if (m_isLongClickBreakBamboo)
+        {
+            OnLongClickBreakBamboo();
+        }
+        else
+        {
+            EquipPropertyShow(canClose: true);
+        }
+    }
+
+    private void OnLongClickBreakBamboo()
     {
         switch (AutomaticHandling.Decide(m_selectEquip, m_newEquip))
         {
@@ -114,34 +128,57 @@ public sealed partial class UIEquipPanel : GamePage
                 ResolveEquip();
                 break;
             default:
-                ShowComparison(canClose: true);
+                EquipPropertyShow(canClose: true);
                 break;
         }
     }
 
-    private void ConfirmIf(bool losesMileage, Action decide)
+    /// <summary>Asks before the dish of more mileage is resolved.</summary>
+    private void ShowNotice(bool isChange)
     {
-        if (!losesMileage)
+        EquipInfo asked = m_newEquip;
+        Pages.Confirm(LosesMileage, () => OnOK(asked, isChange));
+    }
+
+    private void OnOK(EquipInfo asked, bool isChange)
+    {
+        // The question may have waited behind another box while its dish was decided.
+        if (!isShow || m_newEquip != asked)
         {
-            decide();
             return;
         }
 
-        EquipInfo asked = m_newEquip;
-        Pages.Confirm(LosesMileage, () =>
+        if (isChange)
         {
-            // The question may have waited behind another box while its dish was decided.
-            if (isShow && m_newEquip == asked)
-            {
-                decide();
-            }
-        });
+            SwapAndAnnounce();
+        }
+
+        ResolveEquip();
     }
 
     private void WearAndResolve()
     {
-        Swap();
+        if (MileageGain >= 0)
+        {
+            Swap();
+            Pages.Send(PageMessages.ChangeEquip, m_selectEquip);
+            RecountMileage();
+        }
+        else
+        {
+            SwapAndAnnounce();
+        }
+
         ResolveEquip();
+    }
+
+    private void SwapAndAnnounce()
+    {
+        Swap();
+        RecountMileage();
+        Pages.Send(PageMessages.ChangeEquipBallEffect, m_newEquip);
+        Pages.Send(PageMessages.ChangeEquip, m_newEquip);
+        Pages.Send(PageMessages.WumblaDataUpdate);
     }
 
     /// <summary>Exchanges the contents of the two records, so that the dish taken off is the one that waits.</summary>
@@ -151,10 +188,6 @@ public sealed partial class UIEquipPanel : GamePage
         EquipInfo putOn = dishes.CopyMenuEquipInfo(m_newEquip);
         dishes.ChangeEquipInfo(m_newEquip, m_selectEquip);
         Player.DressPartEquip(putOn);
-        RecountMileage();
-        Pages.Send(PageMessages.ChangeEquipBallEffect, m_newEquip);
-        Pages.Send(PageMessages.ChangeEquip, m_selectEquip);
-        Pages.Send(PageMessages.WumblaDataUpdate);
     }
 
     /// <summary>Turns the waiting dish into coins and experience.</summary>
@@ -177,7 +210,7 @@ public sealed partial class UIEquipPanel : GamePage
     /// <summary>Ends the dish's wait before it is worn or paid, so that no save holds it as both.</summary>
     private EquipInfo Withdraw()
     {
-        if (m_isSingle)
+        if (IsSingle)
         {
             Player.CacheEquip = EquipInfo.Empty();
         }
@@ -192,7 +225,7 @@ public sealed partial class UIEquipPanel : GamePage
     /// <summary>Comes last in a decision, because the next dish may reopen this page inside the call.</summary>
     private void ContinueBreaking()
     {
-        if (!m_isSingle)
+        if (!IsSingle)
         {
             Pages.Send(PageMessages.Multiplicity);
         }

@@ -30,11 +30,16 @@ public sealed class UIIntercalatePanel : GamePage
         Find<Toggle>(PropertyToggle + "3").IsOn = Player.PropertyToggle3;
         Find<Dropdown>(QualityDropdown).Value = Player.AutoQualityIndex;
         Find<Dropdown>(MeetConditionDropdown).Value = Player.AutoMeetConditionIndex;
+        ExplainRule();
     }
 
     public void OnCloseBtnClick() => Close();
 
-    public void OnMileageToggleChanged(bool isOn) => Player.MileageToggle = isOn;
+    public void OnMileageToggleChanged(bool isOn)
+    {
+        Player.MileageToggle = isOn;
+        ExplainRule();
+    }
 
     public void OnPropertyToggle1Changed(bool isOn) => Player.PropertyToggle1 = isOn;
 
@@ -44,5 +49,20 @@ public sealed class UIIntercalatePanel : GamePage
 
     public void OnQualityDropdown(int index) => Player.AutoQualityIndex = index;
 
-    public void OnMeetConditionDropdown(int index) => Player.AutoMeetConditionIndex = index;
+    public void OnMeetConditionDropdown(int index)
+    {
+        Player.AutoMeetConditionIndex = index;
+        ExplainRule();
+    }
+
+    private void ExplainRule()
+    {
+        int chosen = Find<Dropdown>(MeetConditionDropdown).Value;
+        foreach (var (index, rule) in Find<Transform>("MeetConditionTitle/Rules").Children.Index())
+        {
+            rule.SetActive(index == chosen);
+        }
+
+        Find("MeetConditionTitle/Warning").SetActive(AutomaticHandling.ResolvesEverything);
+    }
 }

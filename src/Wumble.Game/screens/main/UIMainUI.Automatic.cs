@@ -42,8 +42,8 @@ public sealed partial class UIMainUI
         m_PlayButton.OnClick.SetListener(OnBreakBamboo);
         m_LongPlayBtn.OnClick.SetListener(OnBreakBamboo);
         m_LongPlayBtn.OnLongPress.SetListener(OnLongPressClick);
-        m_LongPlayBtn.OnMouseUpTime.SetListener(HaltAutomaticMode);
-        RegisterButtonClickEvent(Bottom + "StopBtn", StopAutomaticMode);
+        m_LongPlayBtn.OnMouseUpTime.SetListener(OnUpPressClick);
+        RegisterButtonClickEvent(Bottom + "StopBtn", OnStopBtnClick);
     }
 
     private void ShowPlayButtons(bool spellJustDrawn = false)
@@ -52,7 +52,7 @@ public sealed partial class UIMainUI
         m_LongPlayBtn.Object.SetActive(Player.IsUnLockAutoBreak);
         (IsSpellRunning ? ButtonLook.PlainInSpell : ButtonLook.Plain).ShowOn(m_PlayButton);
         ButtonLook.ForLongPress(m_isLongClickBreakBamboo, IsSpellRunning, spellJustDrawn).ShowOn(m_LongPlayBtn);
-        ShowMultiplier();
+        SetMultiplicitysSprite();
     }
 
     /// <summary>The Stop button lies over the play button, in place of its caption.</summary>
@@ -87,6 +87,10 @@ public sealed partial class UIMainUI
             BreakBamboo();
         }
     }
+
+    private void OnUpPressClick() => HaltAutomaticMode();
+
+    private void OnStopBtnClick() => StopAutomaticMode();
 
     /// <summary>Every long-press button of the game raises this event, so the mode tells whether it was ours.</summary>
     private void OnAutoEffect()

@@ -201,5 +201,8 @@ public sealed partial class UIMainUI
     {
         StopAutomaticMode();
         PayOut();
+
+        // Its coins reach the current task only as it closes.
+        Pages.Close<UIRewardPanel>();
     }
 }

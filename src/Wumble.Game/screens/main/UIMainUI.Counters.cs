@@ -7,8 +7,8 @@ public sealed partial class UIMainUI
     private Label m_mileageNum = null!;
     private Transform m_goldIcon = null!;
     private Transform m_mileageIcon = null!;
-    private ChangePopup m_goldChange = null!;
-    private ChangePopup m_mileageChange = null!;
+    private ChangePopup m_goldChangeNum = null!;
+    private ChangePopup m_mileageChangeNum = null!;
 
     public void InitPlayerInfoShow()
     {
@@ -30,10 +30,10 @@ public sealed partial class UIMainUI
     {
         m_goldNum = Find<Label>(Top + "GoldItem/GoldNum");
         m_goldIcon = Find<Transform>(Top + "GoldItem/Icon");
-        m_goldChange = new ChangePopup(Find<Label>(Top + "GoldItem/ChangeNum"));
+        m_goldChangeNum = new ChangePopup(Find<Label>(Top + "GoldItem/ChangeNum"));
         m_mileageNum = Find<Label>(Top + "MileageItem/MileageNum");
         m_mileageIcon = Find<Transform>(Top + "MileageItem/Icon");
-        m_mileageChange = new ChangePopup(Find<Label>(Top + "MileageItem/ChangeNum"));
+        m_mileageChangeNum = new ChangePopup(Find<Label>(Top + "MileageItem/ChangeNum"));
     }
 
     private void ShowCoins()
@@ -41,6 +41,12 @@ public sealed partial class UIMainUI
         m_goldNum.Text = Number(Player.Coin);
         InitSkillData();
     }
+
+    private void OnAllCoinUpdate() => ShowCoins();
+
+    private void OnUpdatePartnerCoin() => ShowCoins();
+
+    private void OnWumblaDataUpdate() => InitPlayerInfoShow();
 
     private void OnCoinUpdate(int change)
     {
@@ -50,7 +56,7 @@ public sealed partial class UIMainUI
         }
 
         ReportCoinChange(change);
-        m_goldChange.Show(change);
+        m_goldChangeNum.Show(change);
         m_goldIcon.Bump();
     }
 
@@ -58,11 +64,11 @@ public sealed partial class UIMainUI
     {
         if (change == 0)
         {
-            m_mileageChange.Hide();
+            m_mileageChangeNum.Hide();
             return;
         }
 
-        m_mileageChange.Show(change);
+        m_mileageChangeNum.Show(change);
         m_mileageIcon.Bump();
         OnTaskShowUpdate();
         Pages.Close<UIMileageChangePanel>();

@@ -7,9 +7,9 @@ public sealed partial class UIMainUI
     private Slider m_energySlider = null!;
     private Label m_energyOnceNum = null!;
     private SceneObject m_energyFullText = null!;
-    private Countdown m_energyCountdown = null!;
+    private Countdown m_energyTimeNum = null!;
 
-    private int? m_secondsPerTick;
+    private int? m_onceTime;
     private int m_maxEnergy;
 
     /// <summary>The energy that one tick brings.</summary>
@@ -36,19 +36,19 @@ public sealed partial class UIMainUI
         m_energySlider = Find<Slider>(Bottom + "Energy/Slider");
         m_energyOnceNum = Find<Label>(Bottom + "Energy/Grid/time/energyNum");
         m_energyFullText = Find(Bottom + "Energy/Grid/full");
-        m_energyCountdown = new Countdown(Find<Label>(Bottom + "Energy/Grid/time"), "{0}");
+        m_energyTimeNum = new Countdown(Find<Label>(Bottom + "Energy/Grid/time"), "{0}");
         BindSpell();
     }
 
     private void InitEnergy(TimeSpan sinceLastLogin)
     {
-        m_secondsPerTick = GameConfig.Int(ConfigIds.SecondsPerEnergy);
+        m_onceTime = GameConfig.Int(ConfigIds.SecondsPerEnergy);
         m_recoverMileage = SkillValue(SkillManager.SkillType.RecoverMileage);
         m_maxEnergy = SkillValue(SkillManager.SkillType.MaxMileage);
 
         // Time away brings a single point for each tick.
         long seconds = sinceLastLogin.Ticks / TimeSpan.TicksPerSecond;
-        if (m_secondsPerTick is > 0 and int tick)
+        if (m_onceTime is > 0 and int tick)
         {
             Regenerate(seconds / tick);
         }
@@ -72,7 +72,7 @@ public sealed partial class UIMainUI
 
     private void ShowEnergy(float seconds)
     {
-        if (m_secondsPerTick is not { } tick)
+        if (m_onceTime is not { } tick)
         {
             return;
         }
@@ -87,8 +87,8 @@ public sealed partial class UIMainUI
         }
 
         m_energyFullText.SetActive(!isShort && !IsSpellRunning);
-        m_energyCountdown.Label.Object.SetActive(isShort);
-        m_energyCountdown.Show(tick - (int)m_currentTime);
+        m_energyTimeNum.Label.Object.SetActive(isShort);
+        m_energyTimeNum.Show(tick - (int)m_currentTime);
     }
 
     private void OnEnergyUpdate(int energy) => PlayerEnergyShow();

@@ -3,12 +3,12 @@ namespace Wumble.Game;
 // The mascot's level and its ring. The ring trails the record and decides nothing.
 public sealed partial class UIMainUI
 {
-    private const float RingSpeed = 4;
+    private const float RingSpeed = 2;
 
     private Label m_levelNum = null!;
     private Label m_experienceNum = null!;
     private Image m_LevelCircle = null!;
-    private ChangePopup m_experienceChange = null!;
+    private ChangePopup m_experienceChangeNum = null!;
     private SkeletonGraphic m_LevelUpEffect_SkeletonGraphic = null!;
 
     private float m_levelCurrentValue;
@@ -23,7 +23,7 @@ public sealed partial class UIMainUI
         m_levelNum = Find<Label>(Top + "LevelBg/LevelNum");
         m_experienceNum = Find<Label>(Top + "LevelBg/ExperienceNum");
         m_LevelCircle = Find<Image>(Top + "LevelBg/LevelCircleBg");
-        m_experienceChange = new ChangePopup(Find<Label>(Top + "LevelBg/ChangeNum"));
+        m_experienceChangeNum = new ChangePopup(Find<Label>(Top + "LevelBg/ChangeNum"));
         m_LevelUpEffect_SkeletonGraphic = Find<SkeletonGraphic>(Bottom + "LevelUpEffect");
     }
 
@@ -44,14 +44,19 @@ public sealed partial class UIMainUI
         bool hasRisen = Player.AddExperience(gain) > 0;
         if (hasRisen)
         {
-            InitPlayerInfoShow();
-            m_levelNum.Transform.Bump();
-            m_LevelUpEffect_SkeletonGraphic.PlayOnce("upgrade");
+            UpLevel();
         }
 
         SetExperienceSliderShow(closeRing: hasRisen || m_levelTargetValue >= 1);
-        m_experienceChange.Show(gain);
+        m_experienceChangeNum.Show(gain);
         InitTask();
+    }
+
+    private void UpLevel()
+    {
+        InitPlayerInfoShow();
+        m_levelNum.Transform.Bump();
+        m_LevelUpEffect_SkeletonGraphic.PlayOnce("upgrade");
     }
 
     private void EaseLevelRing(float seconds)

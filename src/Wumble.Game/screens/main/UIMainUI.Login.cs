@@ -29,7 +29,9 @@ public sealed partial class UIMainUI
     }
 
     private static void SevenDaysReward() =>
-        SignInManager.GetInstance().RegisterAutoShowSignInData((_, days) => Pages.Open<UISignInPanel>(days));
+        SignInManager.GetInstance().RegisterAutoShowSignInData(SevenDaysRewardCallBack);
+
+    private static void SevenDaysRewardCallBack(bool _, List<SignInData> days) => Pages.Open<UISignInPanel>(days);
 
     /// <summary>Stores the account and the time of this login, and returns the time since the one before.</summary>
     private TimeSpan RecordLogin(object?[] data)
@@ -59,7 +61,7 @@ public sealed partial class UIMainUI
             Player.AdvertismentNum = GameConfig.Int(ConfigIds.AdvertsPerDay) ?? Player.AdvertismentNum;
         }
 
-        ShowAdvertButton();
+        OnHideBambooEffect();
     }
 
     private void PlayeGameLimlit(float seconds)

@@ -7,7 +7,7 @@ public sealed partial class UIMainUI
     private const string BallAtRest = "drop_idle";
 
     private SkeletonGraphic m_EquipBall_SkeletonGraphic = null!;
-    private Flight m_coinFlight = null!;
+    private Flight m_CoinEffect = null!;
 
     /// <summary>The saved list itself; its last dish is decided first.</summary>
     private static List<EquipInfo> MultipleBreakDishes => Player.Data.GetMultiplicityEquipDatas();
@@ -21,23 +21,31 @@ public sealed partial class UIMainUI
         m_EquipBall_SkeletonGraphic.Object.SetActive(WaitingDish is not null);
         if (WaitingDish is { } dish)
         {
-            RestBall(dish);
+            OnChangeEquipBallEffect(dish);
         }
     }
 
     private void BindLoot()
     {
         m_EquipBall_SkeletonGraphic = Find<SkeletonGraphic>(Bottom + "EquipBall");
-        m_coinFlight = new Flight(
+        m_CoinEffect = new Flight(
             Find<SkeletonGraphic>(Top + "CoinEffect"), Find<Transform>(Top + "CoinPoint"), CoinFlightSeconds);
     }
 
     private void OfferWaitingDish()
     {
-        EquipInfo dish = WaitingDish!;
-        int count = dish == Player.CacheEquip ? UIEquipPanel.SingleDish : MultipleBreakDishes.Count;
-        Pages.Open<UIEquipPanel>(dish, m_isLongClickBreakBamboo, count);
+        if (WaitingDish == Player.CacheEquip)
+        {
+            Pages.Open<UIEquipPanel>(Player.CacheEquip, m_isLongClickBreakBamboo, UIEquipPanel.SingleDish);
+        }
+        else
+        {
+            MultiplicityEquipShow();
+        }
     }
+
+    private void MultiplicityEquipShow() =>
+        Pages.Open<UIEquipPanel>(MultipleBreakDishes[^1], m_isLongClickBreakBamboo, MultipleBreakDishes.Count);
 
     /// <summary>The panel has taken the decided dish off the list itself, in the same save as its reward.</summary>
     private void OnMultiplicity()
@@ -60,7 +68,7 @@ public sealed partial class UIMainUI
         Sound.Play(Sounds.BambooClick);
     }
 
-    private void RestBall(EquipInfo dish)
+    private void OnChangeEquipBallEffect(EquipInfo dish)
     {
         ExtendTool.SetBallEffectColor(dish.Quality, m_EquipBall_SkeletonGraphic);
         m_EquipBall_SkeletonGraphic.Play(BallAtRest, loop: true);
@@ -76,6 +84,6 @@ public sealed partial class UIMainUI
     {
         InitCacheEquipEffect();
         Sound.Play(Sounds.Coin);
-        m_coinFlight.Start();
+        m_CoinEffect.Start();
     }
 }

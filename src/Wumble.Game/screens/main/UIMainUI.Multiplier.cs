@@ -19,7 +19,7 @@ public sealed partial class UIMainUI
         int highest = Math.Max(SkillValue(SkillManager.SkillType.MaxMultiplicityBreakBamboo), Player.MultiplicityNum);
         m_multiplicityNums.Clear();
         Player.AddUnLockMultiplicityNum(Tables.GetBuffDataDescList(), highest, m_multiplicityNums);
-        ShowMultiplier();
+        SetMultiplicitysSprite();
     }
 
     private void BindMultiplier()
@@ -32,7 +32,7 @@ public sealed partial class UIMainUI
         m_MultiplicityBtn.OnClick.SetListener(OnMultiplicityBtnClick);
     }
 
-    private void ShowMultiplier()
+    private void SetMultiplicitysSprite()
     {
         bool isHighest = Player.IsMaxmultiplicity && m_multiplicityNums.Count > 1;
         m_MultiplicityNum.Text = TableManager.Format("x{0}", Player.MultiplicityNum);
@@ -53,7 +53,7 @@ public sealed partial class UIMainUI
         }
 
         Player.IsMaxmultiplicity = false;
-        ShowMultiplier();
+        SetMultiplicitysSprite();
     }
 
     private void OnMultiplicityBtnClick()
@@ -69,7 +69,7 @@ public sealed partial class UIMainUI
         bool isHighest = index >= Math.Min(FirstMaxIndex, count - 1);
         Player.MultiplicityNum = m_multiplicityNums[index];
         Player.IsMaxmultiplicity = isHighest;
-        ShowMultiplier();
+        SetMultiplicitysSprite();
         m_RewardBg.ShowSprite(isHighest ? "NewMain/zhujiemian_020" : "NewMain/zhujiemian_021");
         m_rewardBanner.Show(isHighest ? "所有奖励max" : TableManager.Format("所有奖励x{0}", Player.MultiplicityNum));
     }

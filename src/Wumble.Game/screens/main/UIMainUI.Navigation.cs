@@ -16,16 +16,28 @@ public sealed partial class UIMainUI
         Pages.Open<T>(data);
     }
 
+    private static void OnOpenLevelPanel() => OpenWithSound<UIWumblaLevelUI>();
+
+    private static void OnOpenEquipBackPackPanel() => OpenWithSound<UIEquipBackPackUI>();
+
+    private static void OnOpenPartnerPanel() => OpenWithSound<UIPartnerListPanel>();
+
+    private static void OnIntercalateBtnClick() => Pages.Open<UIIntercalatePanel>();
+
+    private static void OnAdBtnClick() => Pages.Open<UIAdvertismentUI>(true);
+
     private void BindNavigation()
     {
         m_RedPoint = Find(Bottom + "PartnerButton/RedPoint");
         m_AdEffect1 = Find(Bottom + "AdEffect1");
-        RegisterButtonClickEvent(Top + "LevelBg", () => OpenWithSound<UIWumblaLevelUI>());
-        RegisterButtonClickEvent(Bottom + "EquipButton", () => OpenWithSound<UIEquipBackPackUI>());
-        RegisterButtonClickEvent(Bottom + "PartnerButton", () => OpenWithSound<UIPartnerListPanel>());
-        RegisterButtonClickEvent(Bottom + "IntercalateBtn", () => Pages.Open<UIIntercalatePanel>());
-        RegisterButtonClickEvent(Bottom + "AdEffect1/AdBtn", () => Pages.Open<UIAdvertismentUI>(true));
+        RegisterButtonClickEvent(Top + "LevelBg", OnOpenLevelPanel);
+        RegisterButtonClickEvent(Bottom + "EquipButton", OnOpenEquipBackPackPanel);
+        RegisterButtonClickEvent(Bottom + "PartnerButton", OnOpenPartnerPanel);
+        RegisterButtonClickEvent(Bottom + "IntercalateBtn", OnIntercalateBtnClick);
+        RegisterButtonClickEvent(Bottom + "AdEffect1/AdBtn", OnAdBtnClick);
     }
 
-    private void ShowAdvertButton() => m_AdEffect1.SetActive(Player.AdvertismentNum > 0);
+    private void OnUpdatePartnerRedPoint() => InitPartnerRedPoint();
+
+    private void OnHideBambooEffect() => m_AdEffect1.SetActive(Player.AdvertismentNum > 0);
 }

@@ -5,11 +5,12 @@ public sealed partial class UIMainUI
 {
     private Label m_skillNum = null!;
     private Label m_SkillCoinNum = null!;
+    private Image m_pricePlate = null!;
     private SceneObject m_SkillBookBtn = null!;
-    private SceneObject m_SkillCoinEffect = null!;
+    private SceneObject m_SkillCoinEffect_SkeletonGraphic = null!;
     private SceneObject m_SkillBg = null!;
     private SceneObject m_SkillDownBg = null!;
-    private Notice m_notice = null!;
+    private Notice m_NoticeBg = null!;
 
     /// <summary>Past the top level this is an empty row, whose price is 0.</summary>
     private static BuffUpdateDesc NextSkillLevel => Tables.GetBuffUpdateDesc(Player.SkillCoinLevel + 1);
@@ -19,9 +20,10 @@ public sealed partial class UIMainUI
         int price = NextSkillLevel.Coin;
         bool canPay = Player.Coin >= price;
         m_SkillBookBtn.SetActive(price != 0);
-        m_SkillCoinEffect.SetActive(price != 0 && canPay);
+        m_SkillCoinEffect_SkeletonGraphic.SetActive(price != 0 && canPay);
         m_SkillCoinNum.Text = Number(price);
         ExtendTool.ChangeTextColor(m_SkillCoinNum, canPay);
+        m_pricePlate.ShowPlateFor(isRed: !canPay);
 
         int level = price != 0 ? Player.SkillCoinLevel : Tables.GetBuffUpdateDescList()?.Count ?? 0;
         m_skillNum.Text = level == 0 ? "No.0" : Tables.GetBuffUpdateDesc(level).Numero;
@@ -38,22 +40,25 @@ public sealed partial class UIMainUI
     {
         m_skillNum = Find<Label>(Top + "SkillItem/SkillNum");
         m_SkillCoinNum = Find<Label>(Top + "SkillBookBtn/BtnBg/BtnText");
+        m_pricePlate = Find<Image>(Top + "SkillBookBtn/BtnBg");
         m_SkillBookBtn = Find(Top + "SkillBookBtn");
-        m_SkillCoinEffect = Find(Top + "SkillCoinEffect");
+        m_SkillCoinEffect_SkeletonGraphic = Find(Top + "SkillCoinEffect");
         m_SkillBg = Find(Top + "SkillBg");
         m_SkillDownBg = Find(Top + "SkillDownBg");
-        m_notice = new Notice(Find(Top + "NoticeBg"), Find<Label>(Top + "NoticeBg/NoticeText"));
+        m_NoticeBg = new Notice(Find(Top + "NoticeBg"), Find<Label>(Top + "NoticeBg/NoticeText"));
         RegisterButtonClickEvent(Top + "SkillBookBtn", OnOpenSkillUpPanel);
         RegisterButtonClickEvent(Top + "SkillBg", OnSkillCoinBuyClosePanel);
         RegisterButtonClickEvent(Bottom + "SkillButton", OnOpenSkillPanel);
     }
+
+    private void OnUpdateSkillData() => InitSkillData();
 
     private void OnOpenSkillUpPanel()
     {
         BuffUpdateDesc next = NextSkillLevel;
         if (Player.Coin < next.Coin)
         {
-            m_notice.Show("金币不足");
+            m_NoticeBg.Show("金币不足");
             return;
         }
 

@@ -3,11 +3,11 @@ namespace Wumble.Game;
 // The spell of free energy, which ends when its breaks or its seconds have run out.
 public sealed partial class UIMainUI
 {
-    private SceneObject m_limitTimeTitle = null!;
-    private Countdown m_limitCountdown = null!;
+    private SceneObject m_limitTimeTitleText = null!;
+    private Countdown m_limitTimeText = null!;
     private SkeletonGraphic m_PiaodaiEffect_SkeletonGraphic = null!;
 
-    private int? m_spellSeconds;
+    private int? m_limitTime;
 
     /// <summary>Seconds since the spell began. They are not saved, so a restart begins them again.</summary>
     private float m_currentLimitTime;
@@ -25,15 +25,15 @@ public sealed partial class UIMainUI
 
     private void BindSpell()
     {
-        m_limitTimeTitle = Find(Bottom + "Energy/Grid/limitTime");
-        m_limitCountdown = new Countdown(Find<Label>(Bottom + "Energy/Grid/limitTime/energyNum"), "{0}后失效");
+        m_limitTimeTitleText = Find(Bottom + "Energy/Grid/limitTime");
+        m_limitTimeText = new Countdown(Find<Label>(Bottom + "Energy/Grid/limitTime/energyNum"), "{0}后失效");
         m_PiaodaiEffect_SkeletonGraphic = Find<SkeletonGraphic>(Top + "PiaodaiEffect");
     }
 
     private void InitSpell(long secondsSinceLastLogin)
     {
-        m_spellSeconds = GameConfig.Int(ConfigIds.FreeEnergySeconds);
-        if (IsSpellRunning && secondsSinceLastLogin >= m_spellSeconds)
+        m_limitTime = GameConfig.Int(ConfigIds.FreeEnergySeconds);
+        if (IsSpellRunning && secondsSinceLastLogin >= m_limitTime)
         {
             EndSpell();
         }
@@ -45,6 +45,7 @@ public sealed partial class UIMainUI
     {
         Player.EnergyState = 1;
         Player.LimitEnergy = m_cacheLimitEnergy = freeBreaks;
+        Player.SaveAtOnce();
         ShowSpell();
         m_PiaodaiEffect_SkeletonGraphic.Enter("show", "idle");
         ShowPlayButtons(spellJustDrawn: true);
@@ -70,7 +71,7 @@ public sealed partial class UIMainUI
 
     private void ShowSpell()
     {
-        m_limitTimeTitle.SetActive(IsSpellRunning);
+        m_limitTimeTitleText.SetActive(IsSpellRunning);
         m_PiaodaiEffect_SkeletonGraphic.Object.SetActive(IsSpellRunning);
         m_PiaodaiEffect_SkeletonGraphic.Initialize();
         m_energySlider.Bar!.ShowSprite(IsSpellRunning ? "Kit/bar_fill_amber" : "Kit/bar_fill_blue");
@@ -79,7 +80,7 @@ public sealed partial class UIMainUI
 
     private void ShowLimiteEnergy(float seconds)
     {
-        if (!IsSpellRunning || m_spellSeconds is not { } limit)
+        if (!IsSpellRunning || m_limitTime is not { } limit)
         {
             return;
         }
@@ -90,6 +91,6 @@ public sealed partial class UIMainUI
             Player.SaveAtOnce();
         }
 
-        m_limitCountdown.Show(limit - (int)m_currentLimitTime);
+        m_limitTimeText.Show(limit - (int)m_currentLimitTime);
     }
 }

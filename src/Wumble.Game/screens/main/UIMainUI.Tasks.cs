@@ -82,16 +82,18 @@ public sealed partial class UIMainUI
         ChangeTaskColor();
     }
 
-    private void OnGoToNextTask()
+    private void OnGoToNextTask() => OnGoToNextTaskByCondition(CurrentTask);
+
+    private void OnGoToNextTaskByCondition(TaskData task)
     {
-        if (!IsTaskComplete)
+        if (!Tasks.CheckCompletionConditions(task))
         {
-            SetSpinPosition(Tables.GetUIGuideDataDesc(Tables.GetTaskDataDesc(CurrentTask.ID).Point).Type);
+            SetSpinPosition(Tables.GetUIGuideDataDesc(Tables.GetTaskDataDesc(task.ID).Point).Type);
             return;
         }
 
         HideGuide();
-        OpenWithSound<UIRewardPanel>(CurrentTask.RewardID);
+        OpenWithSound<UIRewardPanel>(task.RewardID);
         Tasks.SwitchToNextTask();
         InitTask();
         ThirdPartReportManager.Event("Mission_reason");

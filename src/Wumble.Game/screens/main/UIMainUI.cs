@@ -37,15 +37,15 @@ public sealed partial class UIMainUI : GamePage
     {
         RegisterEvent(PageMessages.MainUpdate, message => OnUpdate(message.Get<float>(0)));
 
-        RegisterEvent(PageMessages.AllCoin, ShowCoins);
-        RegisterEvent(PageMessages.UpdatePartnerCoin, ShowCoins);
-        RegisterEvent(PageMessages.WumblaDataUpdate, InitPlayerInfoShow);
-        RegisterEvent(PageMessages.UpdatePartnerRedPoint, InitPartnerRedPoint);
-        RegisterEvent(PageMessages.HideBambooEffect, ShowAdvertButton);
+        RegisterEvent(PageMessages.AllCoin, OnAllCoinUpdate);
+        RegisterEvent(PageMessages.UpdatePartnerCoin, OnUpdatePartnerCoin);
+        RegisterEvent(PageMessages.WumblaDataUpdate, OnWumblaDataUpdate);
+        RegisterEvent(PageMessages.UpdatePartnerRedPoint, OnUpdatePartnerRedPoint);
+        RegisterEvent(PageMessages.HideBambooEffect, OnHideBambooEffect);
         RegisterEvent(PageMessages.UpdateTaskShow, OnTaskShowUpdate);
         RegisterEvent(PageMessages.EmptyEffactShow, OnEmptyEffactShow);
 
-        RegisterEvent(PageMessages.UpdateSkillData, InitSkillData);
+        RegisterEvent(PageMessages.UpdateSkillData, OnUpdateSkillData);
         RegisterEvent(PageMessages.ClearMask, OnClearMask);
         RegisterEvent(PageMessages.ClearTime, OnClearTime);
         RegisterEvent(PageMessages.UpdateRecoverMileage, message => OnUpdateRecoverMileage(message.Get<int>(0)));
@@ -59,7 +59,8 @@ public sealed partial class UIMainUI : GamePage
         RegisterEvent(PageMessages.ClearEffect, OnClearEffect);
         RegisterEvent(PageMessages.ClearBgMask, OnClearBgMask);
         RegisterEvent(PageMessages.ChangeEquip, message => OnChangeEquip(message.Get<EquipInfo>(0)));
-        RegisterEvent(PageMessages.ChangeEquipBallEffect, message => RestBall(message.Get<EquipInfo>(0)));
+        RegisterEvent(
+            PageMessages.ChangeEquipBallEffect, message => OnChangeEquipBallEffect(message.Get<EquipInfo>(0)));
         RegisterEvent(PageMessages.HideJiantou, message => OnHideJiantou(message.Get<int>(0)));
 
         RegisterEvent(PageMessages.UpdateLevelStageData, OnUpdateLevelStageData);

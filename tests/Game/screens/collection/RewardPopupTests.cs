@@ -22,7 +22,7 @@ public sealed class RewardPopupTests
     [InlineData(Leaving.CloseBoth)]
     public void TheDailyGiftIsPaidOnce(Leaving leaving)
     {
-        using var game = TestGame.StartLoggedIn();
+        using var game = TestGame.StartLoggedIn(player => player.TakeTask(TaskManager.TaskType.E_EquipResolveToCoin));
         game.RestartLoggedIn(TimeSpan.FromDays(2), keepPopups: true);
         var (coins, energy, gifts) = Wealth(game);
         game.WaitForPage<UIDailyRewardPanel>().RefreshSelf();
@@ -43,6 +43,10 @@ public sealed class RewardPopupTests
 
         Assert.False(game.IsShown<UIDailyRewardPanel>());
         Assert.Equal((coins + 500, energy + 100, gifts + 2), Wealth(game));
+        if (leaving != Leaving.CrashOverItsReward)
+        {
+            Assert.Equal(500, game.Player.CurrentTaskData.CurrentProgress);
+        }
     }
 
     [Fact]
@@ -128,6 +132,33 @@ public sealed class RewardPopupTests
         game.WaitForClose<UICoinRewardPanel>(seconds: 0.7);
 
         Assert.Equal(paid, game.Player.Coin);
+    }
+
+    [Fact]
+    public void TheCoinsOfABreakReachTheCounterBeforeTheirPopupCloses()
+    {
+        using var game = TestGame.StartLoggedIn();
+        game.Break(Draw.Coins);
+        game.WaitForPage<UICoinRewardPanel>();
+        Transform coins = game.Find("CoinRewardPanel/CoinFlyEffect").Transform;
+        Vector3 counter = game.Find(GameDriver.MainTop + "CoinPoint").Transform.Position;
+
+        game.WaitUntil(() => Vector3.Distance(coins.Position, counter) < 0.01f);
+
+        Assert.True(game.IsShown<UICoinRewardPanel>());
+    }
+
+    [Fact]
+    public void TheFirstDishRaisesTheMileageByWhatItsCardPromised()
+    {
+        using var game = TestGame.StartLoggedIn();
+        game.Break(Draw.Dish);
+        game.WaitForPage<UIEquipPanel>();
+        string promised = game.TextOf("EquipGet//ChangeNumText");
+
+        game.Click("EquipGet/DressBtn");
+
+        Assert.Equal(promised, game.TextOf("MileageChangePanel//NewMileage"));
     }
 
     [Fact]

@@ -56,6 +56,45 @@ public sealed class AutomaticModeTests
         Assert.Equal((12, 5), (game.Player.Coin, game.Player.Energy));
     }
 
+    [Theory]
+    [InlineData(Draw.Coins)]
+    [InlineData(Draw.Dish)]
+    [InlineData(Draw.FreeEnergy)]
+    public void ACrashKeepsWhatWasWonASecondBefore(Draw draw)
+    {
+        using var game = Start();
+        game.NextDraw(draw);
+        game.NextDraw(Draw.Coins);
+        game.Hold(game.PlayButton, LongPress);
+        game.WaitUntil(() => game.Player.Coin > 0 || game.Player.EnergyState != 0);
+        var won = (game.Player.Coin, game.Player.Experience, game.Player.EnergyState);
+
+        game.Wait(0.8);
+        game.Kill();
+        game.Launch();
+        game.LogIn();
+
+        Assert.Equal(won, (game.Player.Coin, game.Player.Experience, game.Player.EnergyState));
+    }
+
+    [Fact]
+    public void TheSettingsWarnForAsLongAsTheyWouldResolveEveryDish()
+    {
+        const string Warning = "IntercalatePanel//Warning";
+        using var game = Start();
+        game.Click(MainBottom + "IntercalateBtn");
+        Assert.True(game.IsShown(Warning));
+
+        game.Click("IntercalatePanel//MileageToggle");
+        Assert.False(game.IsShown(Warning));
+
+        game.Click("IntercalatePanel//MileageToggle");
+        game.Click("IntercalatePanel//MeetConditionDropdown");
+        game.Click("DropdownList//Option2");
+        Assert.False(game.IsShown(Warning));
+        Assert.True(game.IsShown("IntercalatePanel//Rules/Strict"));
+    }
+
     /// <summary>The worn dishes are of quality 1, and the new one, of quality 3, beats them.</summary>
     [Theory]
     [InlineData(0, 0, false, 3, false)]
@@ -114,6 +153,6 @@ public sealed class AutomaticModeTests
     private static void Choose(TestGame game, string dropdown, int option)
     {
         game.Click("IntercalatePanel/" + dropdown);
-        game.Click($"DropdownList/Option{option}");
+        game.Click($"DropdownList//Option{option}");
     }
 }

@@ -137,9 +137,9 @@ public sealed class EquipPanelTests
         using var game = TestGame.StartLoggedIn(player => Deal(player, mileage, full));
         game.Click(GameDriver.MainBottom + "IntercalateBtn");
         game.Click("IntercalatePanel//QualityDropdown");
-        game.Click($"DropdownList/Option{quality}");
+        game.Click($"DropdownList//Option{quality}");
         game.Click("IntercalatePanel//MeetConditionDropdown");
-        game.Click($"DropdownList/Option{rule}");
+        game.Click($"DropdownList//Option{rule}");
         foreach (string toggle in ticked.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             game.Click("IntercalatePanel//" + toggle);
