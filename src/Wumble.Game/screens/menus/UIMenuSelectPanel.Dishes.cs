@@ -8,10 +8,10 @@ public partial class UIMenuSelectPanel
     private SceneObject m_NoDishes = null!;
     private SceneObject[] m_numberMode = [];
     private SceneObject[] m_barMode = [];
-    private int m_cacheIndex = EquipDataManager.ByMileage;
+    private int m_cacheIndex;
 
     /// <summary>1 when the sort button will put the greatest first, and -1 for the smallest.</summary>
-    private int m_upIndex = 1;
+    private int m_upIndex;
 
     /// <summary>A copy of the worn list: the record's own may be saved meanwhile, and must stay in order.</summary>
     private List<EquipInfo> m_EquipList = [];
@@ -36,7 +36,6 @@ public partial class UIMenuSelectPanel
     {
         uIMenuEquipList = Cells<UIMenuEquipItem>("EquipList/Viewport/Content");
         m_EquipTypeDropdown = Find<Dropdown>("EquipType");
-        m_EquipTypeDropdown.Value = m_cacheIndex;
         m_NoDishes = Find("EquipList/NoDishes");
         m_numberMode = [Find("ShowSlider/Bg1"), Find("ShowSlider/Label1"), Find("ShowSlider/Toggle1")];
         m_barMode = [Find("ShowSlider/Bg2"), Find("ShowSlider/Label2"), Find("ShowSlider/Toggle2")];
@@ -47,10 +46,13 @@ public partial class UIMenuSelectPanel
         RegisterDropDownChangedEvent("EquipType", OnTypeDropdown);
     }
 
+    /// <summary>Every visit starts with the greatest mileage first, and the dropdown says so.</summary>
     private void BuildDishList()
     {
+        (m_cacheIndex, m_upIndex) = (EquipDataManager.ByMileage, 1);
+        m_EquipTypeDropdown.SetWithoutNotify(m_cacheIndex);
         m_EquipList = [.. Player.Data.GetEquipDatas()];
-        EquipDataManager.GetInstance().SortEquip(m_EquipList, EquipDataManager.ByMileage, -1, 1);
+        EquipDataManager.GetInstance().SortEquip(m_EquipList, m_cacheIndex, -1, 1);
         m_NoDishes.SetActive(m_EquipList.TrueForAll(dish => dish.Id == 0));
         uIMenuEquipList.Fill(m_EquipList.Count, ShowDish);
         OnShowSlider();

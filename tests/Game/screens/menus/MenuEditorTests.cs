@@ -140,6 +140,12 @@ public class MenuEditorTests
         Assert.Equal([8, 5, 2], Listed().Take(3).Select(dish => dish.EquipPart));
         Assert.Equal("✓", game.MarkOf(game.MenuDish(2)));
 
+        game.CloseMenuEditor();
+        game.EditMenu(1);
+        Assert.True(game.ShowsText("按里程"));
+        game.Click(Editor + "BottomBg/ChangeBtn");
+        Assert.Equal(Listed().OrderByDescending(dish => dish.Mileage), Listed());
+
         game.CrashAndReturn();
         Assert.Equal(Enumerable.Range(1, 10), game.Player.Data.GetEquipDatas().Select(dish => dish.EquipPart));
 
