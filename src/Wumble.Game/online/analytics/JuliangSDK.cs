@@ -11,7 +11,7 @@ public static class JuliangSDK
 
     private static Bridge State => Run.Single<Bridge>();
 
-    public static void Init() => State.Activity = MainActivity.Find();
+    public static void Init() => State.m_Activity = MainActivity.Find();
 
     public static void InitSDK(string? appid, string? channel) => CallFunc(cfg_InitFuncName, appid, channel);
 
@@ -22,10 +22,10 @@ public static class JuliangSDK
     public static void SendEvent(string evt, string key, string val) =>
         CallFunc(cfg_SendEventWithValFuncName, evt, key, val);
 
-    public static void CallFunc(string name, params object?[] param) => State.Activity?.Call(name, param);
+    public static void CallFunc(string name, params object?[] param) => State.m_Activity?.Call(name, param);
 
     private sealed class Bridge
     {
-        public IAndroidHandle? Activity;
+        public IAndroidHandle? m_Activity;
     }
 }

@@ -19,12 +19,12 @@ public static class UmengSDK
 
     public static void Init()
     {
-        State.Activity = MainActivity.Find();
-        State.Class = Run.Service<IAndroidLayer>().GetClass(cfg_UmengClassName);
+        State.m_Activity = MainActivity.Find();
+        State.m_Class = Run.Service<IAndroidLayer>().GetClass(cfg_UmengClassName);
     }
 
     public static void InitSDK(string? appid, string? channel) =>
-        CallFunc(cfg_InitFuncName, appid, channel, State.Activity);
+        CallFunc(cfg_InitFuncName, appid, channel, State.m_Activity);
 
     public static void OnEvent(string evt)
     {
@@ -44,12 +44,12 @@ public static class UmengSDK
         CallFunc(cfg_EventName, evt, val.Keys.ToArray(), val.Values.ToArray());
     }
 
-    public static void CallFunc(string name, params object?[] param) => State.Class?.Call(name, param);
+    public static void CallFunc(string name, params object?[] param) => State.m_Class?.Call(name, param);
 
     private sealed class Bridge
     {
-        public IAndroidHandle? Activity;
-        public IAndroidHandle? Class;
+        public IAndroidHandle? m_Activity;
+        public IAndroidHandle? m_Class;
         public Action<string, string?>? Reported;
     }
 }

@@ -13,13 +13,13 @@ public static class TapTapLogin
     /// <param name="errorcallback">Gets a text for the player.</param>
     public static void Init(string? clientID, Action<string, string>? successcallback, Action<string>? errorcallback)
     {
-        State.Success = successcallback;
-        State.Error = errorcallback;
+        State.m_Success = successcallback;
+        State.m_Error = errorcallback;
         Run.Find<IStoreLoginSdk>()?.Init(clientID);
     }
 
     public static void Login() =>
-        Run.Service<IStoreLoginSdk>().Login((token, macKey) => State.Success?.Invoke(token, macKey), OnFailure);
+        Run.Service<IStoreLoginSdk>().Login((token, macKey) => State.m_Success?.Invoke(token, macKey), OnFailure);
 
     private static void OnFailure(int code, string message)
     {
@@ -29,12 +29,12 @@ public static class TapTapLogin
             Debug.Log(CancelledText);
         }
 
-        State.Error?.Invoke(code == Cancelled ? CancelledText : message);
+        State.m_Error?.Invoke(code == Cancelled ? CancelledText : message);
     }
 
     private sealed class Bridge
     {
-        public Action<string, string>? Success;
-        public Action<string>? Error;
+        public Action<string, string>? m_Success;
+        public Action<string>? m_Error;
     }
 }

@@ -18,9 +18,9 @@ public static class WXLogin
 
     public static void Init(string? Appid, Action<string>? successcallback, Action<string>? errorcallback)
     {
-        State.Success = successcallback;
-        State.Error = errorcallback;
-        State.Class = Run.Find<IAndroidLayer>()?.GetClass(cfg_WXActivityName);
+        State.m_Success = successcallback;
+        State.m_Error = errorcallback;
+        State.m_Class = Run.Find<IAndroidLayer>()?.GetClass(cfg_WXActivityName);
         CallFunc(cfg_WXInitFuncName, Appid);
     }
 
@@ -32,23 +32,23 @@ public static class WXLogin
         switch (errorCode)
         {
             case Authorised:
-                State.Success?.Invoke(result);
+                State.m_Success?.Invoke(result);
                 break;
             case Cancelled:
-                State.Error?.Invoke(CancelledText);
+                State.m_Error?.Invoke(CancelledText);
                 break;
             case Refused:
-                State.Error?.Invoke(RefusedText);
+                State.m_Error?.Invoke(RefusedText);
                 break;
         }
     }
 
-    public static void CallFunc(string name, params object?[] param) => State.Class?.Call(name, param);
+    public static void CallFunc(string name, params object?[] param) => State.m_Class?.Call(name, param);
 
     private sealed class Bridge
     {
-        public IAndroidHandle? Class;
-        public Action<string>? Success;
-        public Action<string>? Error;
+        public IAndroidHandle? m_Class;
+        public Action<string>? m_Success;
+        public Action<string>? m_Error;
     }
 }
