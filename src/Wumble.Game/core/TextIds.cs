@@ -15,4 +15,7 @@ public static class TextIds
 
     public const int LockedStoryOutline = 101000;
     public const int LockedStoryTitle = 101001;
+
+    /// <summary>The names of a map's other buildings follow it.</summary>
+    public const int FirstBuildingName = 104001;
 }

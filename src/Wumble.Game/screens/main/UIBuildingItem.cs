@@ -36,6 +36,7 @@ public sealed class UIBuildingItem : GamePage
     public void SetUpBuildData(int index)
     {
         m_index = index;
+        Find<Label>("Building/Plate/Name").Text = TableManager.GetInstance().GetText(TextIds.FirstBuildingName + index);
         UpdateBuildData();
     }
 

@@ -43,10 +43,9 @@ public sealed class UIMenuFinishtPanel : GamePage
         m_levelStage = Stages.GetStage((int)data![0]!);
         Rewind();
 
-        int[] switches = [m_levelStage.Switch1, m_levelStage.Switch2, m_levelStage.Switch3];
-        foreach (var (menu, bar) in m_bars.Index())
+        foreach (var (index, bar) in m_bars.Index())
         {
-            bar.Parent!.SetActive(switches[menu] == 1);
+            bar.Parent!.SetActive(m_levelStage.UsesMenu(index + 1));
             bar.LocalScale = Vector3.One with { Y = 0 };
             m_sequence.Add(bar.ScaleTo(Vector3.One, DaySeconds));
         }

@@ -84,6 +84,9 @@ public sealed class UIMenuPropertyItem : GamePage
         ExtendTool.ChangeTextColor(m_Num_Text, IsEnough);
         m_Num_Text.Text += TableManager.Format("/{0}", m_goalNum);
 
+        // Green is read best on a dark plate and red on paper, where the goal is written in ink.
+        m_Num_Text.Color = IsEnough ? Color.White : m_Name_Text.Color;
+
         m_Slider_Image.FillAmount = ShareOfBar(m_num);
         m_Limite.LocalPosition = new Vector3((ShareOfBar(m_goalNum) - 0.5f) * m_Slider_Image.Transform.Size.X, 0, 0);
 

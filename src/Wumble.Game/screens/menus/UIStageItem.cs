@@ -25,6 +25,7 @@ public sealed class UIStageItem : GamePage
         m_ring = Find("Ring");
         m_pin = Find("Pin");
         RegisterButtonClickEvent("StageBg", OnStageClick);
+        RegisterButtonClickEvent("Pin", OnStageClick);
     }
 
     public void SetUpStageData(int index)

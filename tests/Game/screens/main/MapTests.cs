@@ -88,7 +88,8 @@ public sealed class MapTests
         Assert.Equal(atCurrentStage, map.AnchoredPosition.Y);
 
         int coins = game.Player.Coin;
-        game.OpenCurrentStage();
+        game.Click($"{StageMap}/StageObj/Stage5//Pin");
+        game.WaitForPage<UIStageInfoItem>();
         Assert.Equal("5日", game.TextOf("StageInfoItem/DayImg/DayNum"));
         Assert.Equal(2, game.FindAll("StageInfoItem/ItemListBg/Grid/*").Count);
         Assert.Equal(coins, game.Player.Coin);
@@ -110,6 +111,7 @@ public sealed class MapTests
         game.Wait(1.5);
 
         Assert.True(game.IsShown(BuildingSite(1, "Building")));
+        Assert.Equal("竹林小馆", game.TextOf(BuildingSite(1, "Building/Plate/Name")));
         Assert.Equal("1/5", game.TextOf(Buildings));
         Assert.Equal(built + 1, game.Player.BuildingID);
     }
