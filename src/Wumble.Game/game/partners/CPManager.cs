@@ -6,21 +6,29 @@ namespace Wumble.Game;
 public sealed class CPManager
 {
     private readonly PlayerDataManager m_Manager = PlayerDataManager.GetInstance();
+    private List<CPData> m_CPList = [];
+    private List<CPItemData> m_CPItemList = [];
     private int m_stageOneMax;
     private int m_stageTwoMax;
     private int m_stageThreeMax;
 
     private CPManager() => Init();
 
-    public List<CPData> CPList => m_Manager.CPDatas;
-    public List<CPItemData> CPItemList => m_Manager.CPItemDatas;
+    public List<CPData> CPList => m_CPList;
+    public List<CPItemData> CPItemList => m_CPItemList;
     public int StageOneMax { get => m_stageOneMax; set => m_stageOneMax = value; }
     public int StageTwoMax { get => m_stageTwoMax; set => m_stageTwoMax = value; }
     public int StageThreeMax { get => m_stageThreeMax; set => m_stageThreeMax = value; }
 
     public static CPManager GetInstance() => Run.Single(static () => new CPManager());
 
-    public void Init() => InitTableData();
+    /// <summary>Takes the record's own lists, so it must run after the save has been read.</summary>
+    public void Init()
+    {
+        m_CPList = m_Manager.CPDatas;
+        m_CPItemList = m_Manager.CPItemDatas;
+        InitTableData();
+    }
 
     public void Simulate(float fDeltaTime)
     {
