@@ -39,6 +39,19 @@ public sealed class GameLoopTests : IDisposable
     }
 
     [Fact]
+    public void ASaveHoldsWhatIsDueWhileTheLiveRecordDoesNot()
+    {
+        (int, int, int) Purse() => (m_game.Player.Coin, m_game.Player.Energy, m_game.Player.CPItemDatas[0].Count);
+        var before = Purse();
+        RewardManager.GetInstance().Owe(1);
+        m_game.Player.SaveAtOnce();
+        Assert.Equal(before, Purse());
+
+        m_game.Player.Init();
+        Assert.Equal((50, 35, 2), Purse());
+    }
+
+    [Fact]
     public void PausingSavesAndResumingDoesNot()
     {
         m_game.Loop.OnPause(false);

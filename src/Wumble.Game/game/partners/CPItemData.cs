@@ -24,4 +24,6 @@ public sealed class CPItemData
     public int EachPrice => _Desc.Quality;
 
     private ItemDataDesc _Desc => TableManager.GetInstance().GetItemDataDesc(_ID);
+
+    internal CPItemData WithMore(int count) => new() { ItemID = _ID, Count = Count + count };
 }

@@ -57,7 +57,7 @@ public sealed partial class PlayerDataManager
         {
             m_fCurTime = m_fDelayTime;
             m_Data.Complete();
-            StorageTool.SaveClassToLocal(m_Data);
+            StorageTool.SaveClassToLocal(m_Data.With(RewardManager.GetInstance().OwedItems));
         }
     }
 

@@ -2,13 +2,24 @@ namespace Wumble.Game;
 
 /// <summary>
 /// Hands out items, and keeps the awards that a popup has promised but will only pay when it is closed. Whatever is
-/// still owed when the game quits is paid before the last save.
+/// still owed when the game quits is paid before the last save, and every earlier save counts it in, in case of a kill.
 /// </summary>
 public sealed class RewardManager
 {
     private readonly List<int> m_owedAwards = [];
 
+    /// <summary>The counts of all that is owed, by item.</summary>
+    internal ILookup<int, int> OwedItems =>
+        m_owedAwards.SelectMany(ItemsOf).ToLookup(item => item.Key, item => item.Value);
+
     public static RewardManager GetInstance() => Run.Single<RewardManager>();
+
+    /// <summary>Each item of an award, with its count.</summary>
+    public static IEnumerable<KeyValuePair<int, int>> ItemsOf(int awardId)
+    {
+        AwardDesc award = TableManager.GetInstance().GetAwardDesc(awardId);
+        return (award.Reward ?? []).Zip(award.RewardNum ?? [], KeyValuePair.Create);
+    }
 
     /// <summary>Adds coins, energy or gifts to the record and tells no screen; other items do nothing.</summary>
     public void GrantItem(int itemId, int count)
@@ -29,8 +40,7 @@ public sealed class RewardManager
 
     public void GrantAward(int awardId)
     {
-        AwardDesc award = TableManager.GetInstance().GetAwardDesc(awardId);
-        foreach ((int itemId, int count) in (award.Reward ?? []).Zip(award.RewardNum ?? []))
+        foreach ((int itemId, int count) in ItemsOf(awardId))
         {
             GrantItem(itemId, count);
         }

@@ -44,7 +44,9 @@ public sealed class UIRewardPanel : GamePage
         Sound.Play(Sounds.Award);
 
         var awardId = (int)data![0]!;
-        List<KeyValuePair<int, int>> items = awardId == 0 ? Merge((IEnumerable<int>)data[1]!) : [.. ItemsOf(awardId)];
+        List<KeyValuePair<int, int>> items = awardId == 0
+            ? Merge((IEnumerable<int>)data[1]!)
+            : [.. RewardManager.ItemsOf(awardId)];
         m_uIEquipCellList.Fill(items.Count, (cell, index) =>
         {
             cell.SetUpRewardCell(cell.PagePrefab, index, items[index]);
@@ -66,16 +68,10 @@ public sealed class UIRewardPanel : GamePage
 
     public void OnCloseBtn_ButtonClick() => CloseWithSound();
 
-    private static IEnumerable<KeyValuePair<int, int>> ItemsOf(int awardId)
-    {
-        AwardDesc award = TableManager.GetInstance().GetAwardDesc(awardId);
-        return (award.Reward ?? []).Zip(award.RewardNum ?? [], KeyValuePair.Create);
-    }
-
     /// <summary>One entry for each item, in the order in which the awards first name them.</summary>
     private static List<KeyValuePair<int, int>> Merge(IEnumerable<int> awardIds) =>
     [
-        .. awardIds.Where(id => id != 0).SelectMany(ItemsOf)
+        .. awardIds.Where(id => id != 0).SelectMany(RewardManager.ItemsOf)
             .GroupBy(item => item.Key, item => item.Value, (id, counts) => KeyValuePair.Create(id, counts.Sum())),
     ];
 

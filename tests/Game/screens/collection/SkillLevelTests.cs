@@ -92,9 +92,11 @@ public sealed class SkillLevelTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ALevelIsAppliedAndPaidOnceWhereverTheGameIsClosed(bool clicksOk)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void ALevelIsAppliedAndPaidOnceWhereverTheGameIsClosed(bool clicksOk, bool isKilled)
     {
         using var game = ReadyToBuy(2);
         game.BuySkill();
@@ -104,6 +106,13 @@ public sealed class SkillLevelTests
         if (clicksOk)
         {
             game.Click(Popup + "OkBtn");
+        }
+
+        if (isKilled)
+        {
+            game.Wait(1);
+            game.Kill();
+            game.Launch();
         }
 
         game.Restart();
