@@ -32,6 +32,11 @@ internal static class LineBreaker
             if (used > width && i > start && !letters[i].IsBlank)
             {
                 int end = lastChance > start ? lastChance : i;
+                if (IsOrphan(letters, end) && end - start > 2 && MayBreak(letters[end - 2], letters[end - 1]))
+                {
+                    end--;
+                }
+
                 lines.Add(Line(letters, start, end));
                 (start, i, used) = (end, end - 1, 0);
             }
@@ -57,6 +62,10 @@ internal static class LineBreaker
 
         return new TextLine(start, end, width);
     }
+
+    /// <summary>Whether a line from here would end its paragraph with a single character and its marks.</summary>
+    private static bool IsOrphan(List<Letter> letters, int start) =>
+        letters.Skip(start + 1).TakeWhile(letter => !letter.IsLineBreak).All(letter => IsIn(NeverFirst, letter));
 
     private static bool MayBreak(Letter before, Letter after) =>
         !after.IsBlank && !IsIn(NeverFirst, after) && !IsIn(NeverLast, before)

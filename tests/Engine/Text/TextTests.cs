@@ -5,6 +5,7 @@ public sealed class TextTests
     [Theory]
     [InlineData("竹林小馆开张", "竹林小馆|开张")]
     [InlineData("竹林小馆，开张", "竹林小|馆，开张")]
+    [InlineData("竹林小馆好！", "竹林小|馆好！")]
     [InlineData("竹林小（馆）", "竹林小|（馆）")]
     [InlineData("金币有12345", "金币有|12345")]
     [InlineData("竹\n\n林", "竹||林")]
