@@ -5,6 +5,11 @@ public sealed class UIBambooItem : GamePage
 {
     private Label m_BambooName_Text = null!;
     private Image m_BambooIcon_Image = null!;
+    private SceneObject m_CurrentBg = null!;
+    private SceneObject m_ArrowIcon = null!;
+    private SceneObject m_NextBg = null!;
+    private SceneObject m_GrayBg = null!;
+    private SceneObject m_GrayIcon = null!;
     private CellList<UIQualityTextItem> m_qualityItemList = null!;
     private BambooTrainDataDesc m_bambooData;
 
@@ -12,6 +17,11 @@ public sealed class UIBambooItem : GamePage
     {
         m_BambooName_Text = Find<Label>("BambooName");
         m_BambooIcon_Image = Find<Image>("BambooIcon");
+        m_CurrentBg = Find("CurrentBg");
+        m_ArrowIcon = Find("ArrowIcon");
+        m_NextBg = Find("NextBg");
+        m_GrayBg = Find("GrayBg");
+        m_GrayIcon = Find("GrayIcon");
         m_qualityItemList = Cells<UIQualityTextItem>("Grid");
     }
 
@@ -23,11 +33,11 @@ public sealed class UIBambooItem : GamePage
         m_bambooData = TableManager.GetInstance().GetBambooTrainDataDesc(isCurrent ? num : num + 1);
         bool exists = !string.IsNullOrEmpty(m_bambooData.Name);
 
-        Find("CurrentBg").SetActive(isCurrent);
-        Find("ArrowIcon").SetActive(isCurrent);
-        Find("NextBg").SetActive(!isCurrent);
-        Find("GrayBg").SetActive(!isCurrent);
-        Find("GrayIcon").SetActive(!exists);
+        m_CurrentBg.SetActive(isCurrent);
+        m_ArrowIcon.SetActive(isCurrent);
+        m_NextBg.SetActive(!isCurrent);
+        m_GrayBg.SetActive(!isCurrent);
+        m_GrayIcon.SetActive(!exists);
         m_BambooIcon_Image.Object.SetActive(exists);
         m_BambooName_Text.Object.SetActive(exists);
         m_qualityItemList.Fill(m_bambooData.Percentage?.Length ?? 0, SetUpQualityText);

@@ -3,12 +3,25 @@ namespace Wumble.Game;
 /// <summary>A sign-in day as a small list cell, showing the first of its rewards.</summary>
 public sealed class UIDayItem : GamePage
 {
+    private Image m_QualityBg_Image = null!;
+    private Image m_Icon_Image = null!;
+    private SceneObject m_MaskBg_Image = null!;
+    private Label m_Num_Text = null!;
+    private Label m_Text = null!;
     private int m_index;
     private SignInData? m_signInData;
 
     private static int DaysTaken => PlayerDataManager.GetInstance().HasSignDay;
 
-    public override void RegisterComponents() => RegisterButtonClickEvent("", On_ButtonClick);
+    public override void RegisterComponents()
+    {
+        m_QualityBg_Image = Find<Image>("QualityBg");
+        m_Icon_Image = Find<Image>("Icon");
+        m_MaskBg_Image = Find("MaskBg");
+        m_Num_Text = Find<Label>("Num");
+        m_Text = Find<Label>("Text");
+        RegisterButtonClickEvent("", On_ButtonClick);
+    }
 
     /// <param name="index">The day, from 0.</param>
     /// <param name="signInData">What the day brings.</param>
@@ -16,11 +29,11 @@ public sealed class UIDayItem : GamePage
     {
         (m_index, m_signInData) = (index, signInData);
         ItemDataDesc item = TableManager.GetInstance().GetItemDataDesc(signInData.data.Reward[0]);
-        Find<Image>("Icon").ShowArt(item.Icon);
-        ExtendTool.SetQualityIcon(item.Quality == 0 ? 1 : item.Quality, Find<Image>("QualityBg"));
-        Find<Label>("Text").Text = TableManager.Format("第{0}日", index + 1);
-        Find<Label>("Num").ShowNumber(signInData.data.RewardNum[0]);
-        Find("MaskBg").SetActive(index < DaysTaken);
+        m_Icon_Image.ShowArt(item.Icon);
+        ExtendTool.SetQualityIcon(item.Quality == 0 ? 1 : item.Quality, m_QualityBg_Image);
+        m_Text.Text = TableManager.Format("第{0}日", index + 1);
+        m_Num_Text.ShowNumber(signInData.data.RewardNum[0]);
+        m_MaskBg_Image.SetActive(index < DaysTaken);
     }
 
     private void On_ButtonClick()

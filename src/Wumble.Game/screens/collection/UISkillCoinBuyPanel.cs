@@ -17,6 +17,7 @@ public sealed class UISkillCoinBuyPanel : GamePage
     private Flight m_flight = null!;
 
     private int m_onceCoinNeed;
+    private bool m_isEnough;
     private Tween? m_opening;
 
     private static PlayerDataManager Player => PlayerDataManager.GetInstance();
@@ -24,8 +25,6 @@ public sealed class UISkillCoinBuyPanel : GamePage
     private static BuffUpdateDesc NextLevel => TableManager.GetInstance().GetBuffUpdateDesc(Player.SkillCoinLevel + 1);
 
     private static bool IsSoldOut => NextLevel.ID == 0;
-
-    private bool CanBuy => !IsSoldOut && Player.Coin >= m_onceCoinNeed;
 
     public override void RegisterComponents()
     {
@@ -64,9 +63,10 @@ public sealed class UISkillCoinBuyPanel : GamePage
     public void InitPanel()
     {
         m_onceCoinNeed = GameConfig.Int(ConfigIds.SkillCoinPrice) ?? m_onceCoinNeed;
-        bool canBuy = CanBuy;
+        m_isEnough = Player.Coin >= m_onceCoinNeed;
+        bool canBuy = m_isEnough && !IsSoldOut;
         m_CoinText.ShowNumber(m_onceCoinNeed);
-        ExtendTool.ChangeTextColor(m_CoinText, Player.Coin >= m_onceCoinNeed);
+        ExtendTool.ChangeTextColor(m_CoinText, m_isEnough);
         m_BuyBtn_Button.Interactable = canBuy;
         m_BtnText.SetActive(canBuy);
         m_DisBtnText.Text = IsSoldOut ? "已满级" : "金币不足";
@@ -112,7 +112,8 @@ public sealed class UISkillCoinBuyPanel : GamePage
     private void OnBuyBtn_ButtonClick()
     {
         Sound.PlayClick();
-        if (!CanBuy)
+        InitPanel();
+        if (!m_isEnough || IsSoldOut)
         {
             return;
         }

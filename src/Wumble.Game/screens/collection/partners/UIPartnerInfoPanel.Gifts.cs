@@ -27,7 +27,19 @@ public partial class UIPartnerInfoPanel
         (m_selectGiftData, m_selectIndedx) = (null, 0);
         m_coinChange.Hide();
         m_hearts.Object.SetActive(false);
-        m_uIEquipCellList.Fill(Player.CPItemDatas.Count, (_, _) => UpdateGifts());
+        m_uIEquipCellList.Fill(Player.CPItemDatas.Count, SetUpGiftItem);
+    }
+
+    /// <summary>The selected tile also fills the details below it.</summary>
+    public void SetUpGiftItem(UIEquipCell tile, int index)
+    {
+        CPItemData gift = Player.CPItemDatas[index];
+        tile.SetUpGiftCell(index, gift, Tables.GetItemDataDesc(gift.ItemID));
+        tile.UpdteSelect(index == m_selectIndedx);
+        if (index == m_selectIndedx)
+        {
+            tile.OnGiftClick();
+        }
     }
 
     public void UpdateSelete(int index)
@@ -96,11 +108,8 @@ public partial class UIPartnerInfoPanel
     {
         foreach ((int index, var tile) in m_uIEquipCellList.Index())
         {
-            CPItemData gift = Player.CPItemDatas[index];
-            tile.SetUpGiftCell(index, gift, Tables.GetItemDataDesc(gift.ItemID));
+            SetUpGiftItem(tile, index);
         }
-
-        m_uIEquipCellList.ElementAtOrDefault(m_selectIndedx)?.OnGiftClick();
     }
 
     private void ShowStockOrPrice(CPItemData gift)

@@ -6,14 +6,17 @@ public partial class UIPartnerInfoPanel
     private SceneObject m_NextSkillBg = null!;
     private SceneObject m_SkillTitle = null!;
     private SceneObject m_SkillDataListBg = null!;
+    private LongPressButton m_NextBtn = null!;
     private CellList<UISkillDataItem> m_uISkillDataItemList = null!;
     private CPSKillGroup? m_currentSkills;
     private CPSKillGroup? m_FirstSkills;
 
     public Transform NextTran { get; set; } = null!;
 
-    public void InitSkill() => m_uISkillDataItemList.Fill(UISkillDataItem.RowsPerPartner, (row, index) =>
-        row.SetTextContent(m_currentSkills?.Skills.ElementAtOrDefault(index), row.PagePrefab));
+    public void InitSkill() => m_uISkillDataItemList.Fill(UISkillDataItem.RowsPerPartner, SetUpSkillDataItem);
+
+    public void SetUpSkillDataItem(UISkillDataItem row, int index) =>
+        row.SetTextContent(m_currentSkills?.Skills.ElementAtOrDefault(index), row.PagePrefab);
 
     /// <summary>With no next level, the rows stay as they are.</summary>
     public void OnLongPressClick()
@@ -43,10 +46,10 @@ public partial class UIPartnerInfoPanel
         m_SkillTitle = Find("SkillTitle");
         m_SkillDataListBg = Find("SkillDataListBg");
         m_uISkillDataItemList = Cells<UISkillDataItem>("SkillDataListBg/Grid");
-        var preview = Find<LongPressButton>("SkillDataListBg/NextBtn");
-        preview.OnLongPress.SetListener(OnLongPressClick);
-        preview.OnMouseUp.SetListener(OnUpPressClick);
-        NextTran = preview.Transform;
+        m_NextBtn = Find<LongPressButton>("SkillDataListBg/NextBtn");
+        m_NextBtn.OnLongPress.SetListener(OnLongPressClick);
+        m_NextBtn.OnMouseUp.SetListener(OnUpPressClick);
+        NextTran = m_NextBtn.Transform;
     }
 
     private void ShowSkillBlock()

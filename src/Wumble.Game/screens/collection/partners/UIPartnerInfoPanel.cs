@@ -51,8 +51,8 @@ public partial class UIPartnerInfoPanel : GamePage
     public override void RegisterAllEvents()
     {
         RegisterEvent(PageMessages.SelectGift, OnSelectGift);
-        RegisterEvent(PageMessages.UpdateReward, InitRewardState);
-        RegisterEvent(PageMessages.UpdateRewardState, OnStoriesClosed);
+        RegisterEvent(PageMessages.UpdateReward, OnUpdateReward);
+        RegisterEvent(PageMessages.UpdateRewardState, OnUpdateRewardState);
     }
 
     public override void Refresh(object?[]? data)
@@ -97,8 +97,10 @@ public partial class UIPartnerInfoPanel : GamePage
 
     public virtual void OnStoryBtnClick() => Pages.Open<UIPartnerStoryPanel>(m_cPData);
 
-    /// <summary>A story may have paid coins and gifts meanwhile.</summary>
-    private void OnStoriesClosed()
+    private void OnUpdateReward() => InitRewardState();
+
+    /// <summary>The story list has closed, and a story may have paid coins and gifts.</summary>
+    private void OnUpdateRewardState()
     {
         InitRewardState();
         IninShow();

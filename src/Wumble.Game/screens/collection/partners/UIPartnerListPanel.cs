@@ -5,6 +5,7 @@ public class UIPartnerListPanel : GamePage
 {
     private CellList<UIPartnerItem> m_uIPartnerItemList = null!;
     private SceneObject m_emptyHint = null!;
+    private List<CPData> m_partnerListData = [];
 
     public override void RegisterComponents()
     {
@@ -15,17 +16,20 @@ public class UIPartnerListPanel : GamePage
 
     public override void RegisterAllEvents()
     {
-        RegisterEvent(PageMessages.UpdateReward, UpdateCards);
-        RegisterEvent(PageMessages.UpdateRewardState, UpdateCards);
+        RegisterEvent(PageMessages.UpdateReward, OnUpdateReward);
+        RegisterEvent(PageMessages.UpdateRewardState, OnUpdateRewardState);
     }
 
     public override void Refresh(object?[]? data)
     {
         base.Refresh(data);
-        List<CPData> partners = CPManager.GetInstance().CPList;
-        m_emptyHint.SetActive(partners.Count == 0);
-        m_uIPartnerItemList.Fill(partners.Count, (card, index) => card.SetUpPartnerData(index, partners[index]));
+        m_partnerListData = CPManager.GetInstance().CPList;
+        m_emptyHint.SetActive(m_partnerListData.Count == 0);
+        m_uIPartnerItemList.Fill(m_partnerListData.Count, SetUpPartnerItem);
     }
+
+    public void SetUpPartnerItem(UIPartnerItem card, int index) =>
+        card.SetUpPartnerData(index, m_partnerListData[index]);
 
     public virtual void OnCloseBtnClick()
     {
@@ -33,7 +37,10 @@ public class UIPartnerListPanel : GamePage
         Pages.Send(PageMessages.UpdatePartnerRedPoint);
     }
 
-    private void UpdateCards()
+    private void OnUpdateRewardState() => OnUpdateReward();
+
+    /// <summary>Sent when a partner's screen closes, where gifts may have raised the favour too.</summary>
+    private void OnUpdateReward()
     {
         foreach (var card in m_uIPartnerItemList)
         {

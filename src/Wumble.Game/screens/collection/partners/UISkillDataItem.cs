@@ -6,6 +6,9 @@ public class UISkillDataItem : GamePage
     /// <summary>How many of a partner's skills a screen shows.</summary>
     public const int RowsPerPartner = 3;
 
+    /// <summary>The game's green needs an outline on paper.</summary>
+    private static readonly Color g_previewOutline = Color.Parse("#123d0c");
+
     private Label m_Text = null!;
     private CPSkill? m_cPSkill;
 
@@ -17,6 +20,7 @@ public class UISkillDataItem : GamePage
         m_cPSkill = cPSkill;
         obj.SetActive(cPSkill is not null);
         m_Text.Text = cPSkill?.Desc ?? "";
+        m_Text.Outline = default;
     }
 
     /// <summary>Shows the next level's skill in green, if it is new or stronger.</summary>
@@ -26,6 +30,7 @@ public class UISkillDataItem : GamePage
         if (nextData is not null && nextData.Row.Condition2 > (m_cPSkill?.Row.Condition2 ?? 0))
         {
             m_Text.Text = nextData.Desc;
+            m_Text.Outline = g_previewOutline;
             ExtendTool.ChangeTextColor(m_Text, true);
         }
     }

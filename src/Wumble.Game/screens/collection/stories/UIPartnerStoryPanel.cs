@@ -4,6 +4,9 @@ namespace Wumble.Game;
 public class UIPartnerStoryPanel : GamePage
 {
     private CellList<UIStoryItem> m_uIStoryItemList = null!;
+    private CPData m_cPData = null!;
+    private List<int> m_storyList = [];
+    private int m_overIndex;
 
     public override void RegisterComponents()
     {
@@ -14,13 +17,15 @@ public class UIPartnerStoryPanel : GamePage
     public override void Refresh(object?[]? data)
     {
         base.Refresh(data);
-        var partner = (CPData)data![0]!;
-        List<int> stories = partner.GetStoryData();
-        int firstLocked = partner.GetOverStorysData().IndexOf(0);
-        int overIndex = firstLocked < 0 ? stories.Count : firstLocked + 1;
-        m_uIStoryItemList.Fill(stories.Count, (row, index) =>
-            row.SetUpStoryItem(index, stories[index], partner, row.PagePrefab, overIndex));
+        m_cPData = (CPData)data![0]!;
+        m_storyList = m_cPData.GetStoryData();
+        int firstLocked = m_cPData.GetOverStorysData().IndexOf(0);
+        m_overIndex = firstLocked < 0 ? m_storyList.Count : firstLocked + 1;
+        m_uIStoryItemList.Fill(m_storyList.Count, SetUpUIStoryItem);
     }
+
+    public void SetUpUIStoryItem(UIStoryItem row, int index) =>
+        row.SetUpStoryItem(index, m_storyList[index], m_cPData, row.PagePrefab, m_overIndex);
 
     public void OnCloseBtnClick()
     {

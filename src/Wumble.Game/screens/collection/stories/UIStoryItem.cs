@@ -48,8 +48,8 @@ public class UIStoryItem : GamePage
             Find<Label>($"{number}/Story{number}ContentBg/Content"),
             Find<Button>($"{number}/Story{number}ContentBg/Image"),
             Find<Button>($"{number}/StoryBackBtn"));
-        layout.Reward.OnClick.SetListener(() => OnRewardClick(layout.Reward));
-        layout.Replay.OnClick.SetListener(() => Pages.Open<UIStoryPanel>(m_storyData, UIStoryPanel.Replay));
+        layout.Reward.OnClick.SetListener(() => OnStoryButtonClick(layout.Reward));
+        layout.Replay.OnClick.SetListener(OnStoryBackBtnClick);
         return layout;
     }
 
@@ -68,15 +68,17 @@ public class UIStoryItem : GamePage
         }
     }
 
-    private void OnRewardClick(Button button)
+    private void OnStoryBackBtnClick() => Pages.Open<UIStoryPanel>(m_storyData, UIStoryPanel.Replay);
+
+    private void OnStoryButtonClick(Button button)
     {
         // Gone at once, so that a second click cannot arrive while the reward panel loads.
         button.Object.SetActive(false);
-        Pages.OpenThen<UIRewardPanel>(MarkClaimed, m_storyData.Award);
+        Pages.OpenThen<UIRewardPanel>(RewardCallBack, m_storyData.Award);
     }
 
     /// <summary>The reward panel has just saved the items, so the mark cannot wait for the next save.</summary>
-    private void MarkClaimed()
+    private void RewardCallBack()
     {
         m_cPData.GetRewardStateData()[m_index] = 1;
         SetPartnerRewardStatae();
