@@ -49,10 +49,11 @@ internal sealed class PartnersShots : ShotFamily
         Film("level-up", seconds: 1.4);
     }
 
-    /// <summary>No partner of the tables starts below the favour that a menu needs, so this one is put there.</summary>
+    /// <summary>Every partner can serve from the start, so this one's row is made to ask for more.</summary>
     public void CannotServeYet()
     {
-        StartLoggedIn(player => player.WinPartner(3, level: 0)).OpenPartnerList();
+        StartLoggedIn(player => player.WinPartner(3)).OpenPartnerList();
+        Game.Player.CPDatas[0].Character.Reference[1] = 2;
         Game.OpenPartner(0);
         Shoot("info-cannot-serve");
     }
@@ -92,6 +93,23 @@ internal sealed class PartnersShots : ShotFamily
         Shoot("stories-paid");
     }
 
+    public void Speakers()
+    {
+        StartLoggedIn();
+        foreach (StoryChapterDesc story in TableManager.GetInstance().GetStoryChapterDescList()!)
+        {
+            Game.Open<UIStoryPanel>(story, UIStoryPanel.Replay);
+            for (int line = 2; line <= 3; line++)
+            {
+                Game.Click(GameDriver.StoryNextButton);
+                Shoot($"story-{story.ID}-line-{line}");
+            }
+
+            Game.ReadStory();
+            Game.ClickWhenReady("StoryPanel/CloseBtn");
+        }
+    }
+
     public void FirstShowing()
     {
         StartLoggedIn(player =>
@@ -103,10 +121,6 @@ internal sealed class PartnersShots : ShotFamily
         Game.ClickWhenReady(GameDriver.DayOkButton);
         Game.WaitForPage<UIStoryPanel>();
         Shoot("story-narration");
-        Game.Click(GameDriver.StoryNextButton);
-        Shoot("story-partner");
-        Game.Click(GameDriver.StoryNextButton);
-        Shoot("story-mascot");
         Game.ReadStory();
         Shoot("story-viewfinder", buttonsBlocked: true);
         Film("story-flash", seconds: 1.4);

@@ -34,8 +34,8 @@ public sealed class SkillBookTests
 
         Assert.Equal("身强力壮|达到|学徒五段|解锁|提高体力上限|下一个升级", Says(0));
         Assert.Contains("已满级|长按敲竹子", Says(1));
-        Assert.Equal("竹里藏金|等级|1|每根金币竹藏着12 枚金币|下一级|14|帮厨五段|时升级", Says(2));
-        Assert.Equal("育竹有方|等级|1|竹子长成翠竹 ，好菜更多了|下一级|斑竹|帮厨四段|时升级", Says(3));
+        Assert.Equal("竹里藏金|等级|1|敲中金币时可得 12 枚金币|下一级|14|帮厨五段|时升级", Says(2));
+        Assert.Equal("育竹有方|等级|1|竹子长成 翠竹 好菜更多了|下一级|斑竹|帮厨四段|时升级", Says(3));
     }
 
     [Fact]
