@@ -121,6 +121,7 @@ public sealed class UISkillBookPanel : GamePage
         m_savingsSlider.Value = isTop ? 1 : (float)Player.Coin / next.Coin;
         Find("MainBg/TltleText").SetActive(!isTop);
         Find("MainBg/TopText").SetActive(isTop);
+        Find("MainBg/Hint").SetActive(!isTop);
         Find("RewardBox").SetActive(!isTop);
     }
 
