@@ -54,6 +54,11 @@ internal sealed partial class Monkey
         {
             FillForm();
         }
+        else if (IsAtTitle && m_random.Chance(0.03))
+        {
+            // Lets a minor who was sent back in again, to a main screen that was closed in mid-play.
+            MoveClock(m_game.UntilMinorsMayPlay);
+        }
         else
         {
             m_actions[m_random.PickIndex(m_weights)].Act();
@@ -85,11 +90,12 @@ internal sealed partial class Monkey
         m_game.Wait(seconds, seconds);
     }
 
-    private void MoveClock()
+    private void MoveClock() => MoveClock(m_random.Chance(0.2)
+        ? m_game.UntilMinorsMayPlay + TimeSpan.FromMinutes(59)
+        : SomeTime() * m_random.Pick(1, -1));
+
+    private void MoveClock(TimeSpan by)
     {
-        var by = m_random.Chance(0.3)
-            ? m_game.UntilMinorsMayPlay + TimeSpan.FromMinutes(m_random.Pick(0, 59))
-            : SomeTime() * m_random.Pick(1, -1);
         m_note($"move the clock by {by}");
         m_coverage.Count(by < TimeSpan.Zero ? "clock set back" : "clock set forwards");
         m_game.MoveClock(by);
@@ -109,7 +115,7 @@ internal sealed partial class Monkey
         m_note($"quit, and start again after {closedFor}");
         m_coverage.Count("restarts");
         m_pointer = null;
-        m_game.Restart(closedFor);
+        m_game.Reopen(closedFor);
     }
 
     private void Crash()

@@ -34,6 +34,16 @@ internal sealed class WatchedGame : GameDriver
         m_isWatching = true;
     }
 
+    /// <summary>Quits and starts again, which may pay what was owed but must take nothing away.</summary>
+    public void Reopen(TimeSpan closedFor)
+    {
+        var (standing, coins) = (Standing.Of(Player), Player.Coin);
+        Restart(closedFor);
+        Require(
+            !Standing.Of(Player).IsBehind(standing) && Player.Coin >= coins,
+            $"A restart led from {standing} and {coins} coins back to {Standing.Of(Player)} and {Player.Coin}.");
+    }
+
     /// <summary>Kills the game and starts it again.</summary>
     public void Crash()
     {
@@ -52,6 +62,7 @@ internal sealed class WatchedGame : GameDriver
         for (int tries = 0; tries < MostTriesToBreak; tries++)
         {
             ReturnToMainScreen();
+            CheckCounters();
             WaitForEnergy();
             if (IsAtMainScreen && StartsABreak())
             {
@@ -68,9 +79,11 @@ internal sealed class WatchedGame : GameDriver
         // Until the start-up has loaded the record, there is none to look at.
         if (m_isWatching && Run.Find<GameLogicSystem>() is not null)
         {
-            Require(Player.Coin >= 0, "The coins are negative.");
-            Require(Player.Energy >= 0 && Player.LimitEnergy >= 0, "The energy is negative.");
             Dishes.Balance();
+            if (RecordRules.FaultOf(Player.Data) is { } fault)
+            {
+                throw new BrokenRuleException(fault);
+            }
         }
     }
 
@@ -80,6 +93,14 @@ internal sealed class WatchedGame : GameDriver
         {
             throw new BrokenRuleException(problem);
         }
+    }
+
+    private void CheckCounters()
+    {
+        string energy = Player.EnergyState == 0 ? $"{Player.Energy}/" : $"{Player.LimitEnergy}";
+        string shown = $"{TextOf(MainTop + "GoldItem/GoldNum")} coins, energy {TextOf(MainBottom + "Energy/EnergyNum")}";
+        string owned = $"{Player.Coin} coins, energy {energy}";
+        Require(shown.StartsWith(owned, StringComparison.Ordinal), $"The main screen shows {shown} for {owned}.");
     }
 
     private void WaitForEnergy()
