@@ -92,6 +92,7 @@ public partial class GameDriver
 
     private void TryToLogIn()
     {
+        WaitForReplies();
         if (CanClick(RealNameForm + "/Btn_define"))
         {
             VerifyAge(AdultAge);
