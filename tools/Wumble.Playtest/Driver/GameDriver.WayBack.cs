@@ -33,6 +33,8 @@ public partial class GameDriver
     /// </summary>
     public void ReturnToMainScreen()
     {
+        // Input may still be queued.
+        Step();
         for (double waited = 0; !IsAtMainScreen; waited += GlanceSeconds)
         {
             if (waited > LongestWayBack)

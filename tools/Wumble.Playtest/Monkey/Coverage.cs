@@ -15,6 +15,8 @@ internal sealed class Coverage
         ("tasks claimed", player => player.CurrentTaskID),
         ("sign-in days", player => player.HasSignDay),
         ("daily videos", player => -player.AdvertismentNum),
+        ("times out of energy", player => player.Energy < player.MultiplicityNum ? 1 : 0),
+        ("spells", player => player.EnergyState),
         ("phone accounts stored", player => string.IsNullOrEmpty(player.PlayerPhoneNum) ? 0 : 1),
     ];
 

@@ -8,22 +8,26 @@ internal sealed partial class Monkey
 {
     private const int StepsPerMood = 150;
 
+    /// <summary>What little there is should be used up before time away refills it.</summary>
+    private const int LowEnergy = 10;
+
     private readonly WatchedGame m_game;
     private readonly Random m_random;
     private readonly Coverage m_coverage;
     private readonly Typist m_typist;
+    private readonly Mood m_titleMood;
     private readonly (double Weight, Action Act)[] m_actions;
     private readonly List<double> m_weights;
     private Action<string> m_note = _ => { };
     private List<SceneObject> m_shown = [];
     private Mood m_mood;
-    private Mood m_titleMood = Mood.Forms;
 
     public Monkey(WatchedGame game, Random random, Coverage coverage)
     {
         (m_game, m_random, m_coverage) = (game, random, coverage);
         m_typist = new Typist(game, random);
-        m_mood = random.Pick(Mood.All);
+        m_titleMood = random.Pick(Mood.Forms, Mood.Entering);
+        m_mood = game.Player.Energy < LowEnergy ? Mood.Breaking : random.Pick(Mood.All);
         m_actions =
         [
             (660, ClickWidget), (50, ClickTwice), (50, ClickAnywhere), (50, Hold), (20, PressAndStay), (70, Drag),
@@ -43,7 +47,7 @@ internal sealed partial class Monkey
         m_coverage.Observe(m_game, m_shown);
         if (m_random.Next(StepsPerMood) == 0)
         {
-            (m_mood, m_titleMood) = (m_random.Pick(Mood.All), m_random.Pick(Mood.Entering, Mood.Entering, Mood.Forms));
+            m_mood = m_random.Pick(Mood.All);
         }
 
         if (m_game.Run.QuitRequested)
@@ -108,10 +112,12 @@ internal sealed partial class Monkey
         m_game.LeaveFor(time);
     }
 
-    /// <summary>Half the time the game is started again when a minor is let in.</summary>
+    /// <summary>Often at once, since time away refills the energy. An account may be a minor's.</summary>
     private void Restart()
     {
-        var closedFor = m_random.Chance(0.5) ? m_game.UntilMinorsMayPlay : SomeTime() * m_random.Pick(0, 1, 1, -1);
+        var closedFor = m_game.Player.PlayerPhoneNum is { Length: > 0 } && m_random.Chance(0.7)
+            ? m_game.UntilMinorsMayPlay
+            : SomeTime() * m_random.Pick(0, 0, 1, -1);
         m_note($"quit, and start again after {closedFor}");
         m_coverage.Count("restarts");
         m_pointer = null;

@@ -9,9 +9,18 @@ internal sealed record Mood(params string[] Favourites)
     private const double Pull = 40, PullOfCloseButtons = 4;
 
     public static readonly Mood Forms = new(
-        "RegisterBtn", "Toggle", "CodeBtn", "ChangePasswordBtn", "ForgetBtn", "LoginBtn", "Btn_define");
+        "RegisterBtn", "Toggle", "CodeBtn", "ChangePasswordBtn", "ForgetBtn", "LoginBtn", "Btn_define")
+    {
+        // Whoever has once logged in this way never sees the forms again.
+        Shunned = ["WechatLoginBtn", "TapTapLoginBtn"],
+    };
 
-    public static readonly Mood Entering = new("LoginBtn", "Toggle", "WechatLoginBtn", "Btn_define");
+    public static readonly Mood Entering =
+        new("LoginBtn", "Toggle", "WechatLoginBtn", "TapTapLoginBtn", "Btn_define");
+
+    /// <summary>With the buttons that lead back there from wherever the last mood has ended.</summary>
+    public static readonly Mood Breaking = new(
+        "PlayButton", "LongPressedPlayButton", "DressBtn", "ChangeBtn", "ResolveBtn", "OKBtn", "BackBtn", "HomeBtn");
 
     public static readonly IReadOnlyList<Mood> All =
     [
@@ -27,9 +36,7 @@ internal sealed record Mood(params string[] Favourites)
         Business,
     ];
 
-    /// <summary>With the buttons that lead back there from wherever the last mood has ended.</summary>
-    private static Mood Breaking => new(
-        "PlayButton", "LongPressedPlayButton", "DressBtn", "ChangeBtn", "ResolveBtn", "OKBtn", "BackBtn", "HomeBtn");
+    private string[] Shunned { get; init; } = [];
 
     private static Mood Business => new(
         "MapButton", "StageBg", "BuildImg", "MenuBtn", "MeunBtn", "Toggle2", "Toggle3", "RightBtn", "MenuEquipItem",
@@ -38,6 +45,7 @@ internal sealed record Mood(params string[] Favourites)
     /// <summary>Closing has to hold its own against a list of tiles, and cancelling against a favourite.</summary>
     public double WeightOf(SceneObject widget) =>
         Favourites.Contains(widget.Name) ? Pull
+        : Shunned.Contains(widget.Name) ? 0
         : widget.Name.StartsWith("Close", StringComparison.Ordinal) ? PullOfCloseButtons
         : widget.Name == "CancelBtn" ? Pull / 2
         : 1;

@@ -14,7 +14,17 @@ internal sealed record StartingPoint(string Name, Action<GameDriver, Random> Lau
         new("a late save", (game, random) => LogIn(game, Played(random, fromDay: 21, toDay: 30))),
         new("the end of a map", (game, random) => LogIn(game, Played(random, LastDayButOne(random)))),
         new("a minor's save", (game, random) => LogInAsMinor(game, Played(random, fromDay: 0, toDay: 30))),
+        new("a save out of energy", (game, random) => LogIn(game, Played(random, fromDay: 0, toDay: 30) + Exhaust)),
     ];
+
+    /// <summary>No sign-in is left to refill the energy, and a break costs as much as it can.</summary>
+    private static void Exhaust(PlayerDataManager player)
+    {
+        player.HasSignDay = SignInManager.GetInstance().GetSignDataList().Count;
+        player.MultiplicityNum =
+            (int)SkillManager.GetInstance().GetValue(SkillManager.SkillType.MaxMultiplicityBreakBamboo);
+        (player.Energy, player.Coin) = (player.MultiplicityNum + 1, 0);
+    }
 
     private static int LastDayButOne(Random random) => (random.Next(1, 4) * 10) - 1;
 
@@ -44,6 +54,8 @@ internal sealed record StartingPoint(string Name, Action<GameDriver, Random> Lau
         player.LearnSkills(Math.Min((days * 4 / 3) + random.Next(6), tables.GetBuffUpdateDescList()!.Count));
         player.Coin = random.Pick(0, 500, 20_000, 900_000);
         player.Energy = random.Pick(0, 3, 100, 2000);
+        player.LoginTime = Clock.Now.Ticks;
+        player.AdvertismentNum = random.Next(3);
         player.CurrentTaskData = player.GetTaskList()[Math.Min(days * 3, player.GetTaskList().Count - 1)];
         player.CurrentTaskID = player.CurrentTaskData.ID;
         player.PlayDays(days, buildings: random.Next(6));
