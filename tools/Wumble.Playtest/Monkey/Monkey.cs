@@ -26,7 +26,7 @@ internal sealed partial class Monkey
     {
         (m_game, m_random, m_coverage) = (game, random, coverage);
         m_typist = new Typist(game, random);
-        m_titleMood = random.Pick(Mood.Forms, Mood.Entering);
+        m_titleMood = HasAccount ? Mood.Forms : random.Pick(Mood.Forms, Mood.Entering);
         m_mood = game.Player.Energy < LowEnergy ? Mood.Breaking : random.Pick(Mood.All);
         m_actions =
         [
@@ -38,6 +38,9 @@ internal sealed partial class Monkey
     }
 
     private bool IsAtTitle => !m_game.IsShown<UIMainUI>();
+
+    /// <summary>A phone account may be a minor's.</summary>
+    private bool HasAccount => m_game.Player.PlayerPhoneNum is { Length: > 0 };
 
     /// <summary>Takes one step, and tells <paramref name="note"/> of each thing before doing it.</summary>
     public void Act(Action<string> note)
@@ -58,7 +61,7 @@ internal sealed partial class Monkey
         {
             FillForm();
         }
-        else if (IsAtTitle && m_random.Chance(0.03))
+        else if (IsAtTitle && HasAccount && m_game.UntilMinorsMayPlay > TimeSpan.Zero && m_random.Chance(0.6))
         {
             // Lets a minor who was sent back in again, to a main screen that was closed in mid-play.
             MoveClock(m_game.UntilMinorsMayPlay);
@@ -112,10 +115,10 @@ internal sealed partial class Monkey
         m_game.LeaveFor(time);
     }
 
-    /// <summary>Often at once, since time away refills the energy. An account may be a minor's.</summary>
+    /// <summary>Often at once, since time away refills the energy.</summary>
     private void Restart()
     {
-        var closedFor = m_game.Player.PlayerPhoneNum is { Length: > 0 } && m_random.Chance(0.7)
+        var closedFor = HasAccount && m_random.Chance(0.7)
             ? m_game.UntilMinorsMayPlay
             : SomeTime() * m_random.Pick(0, 0, 1, -1);
         m_note($"quit, and start again after {closedFor}");

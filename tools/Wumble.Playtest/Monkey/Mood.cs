@@ -6,13 +6,13 @@ namespace Wumble.Playtest;
 /// </summary>
 internal sealed record Mood(params string[] Favourites)
 {
-    private const double Pull = 40, PullOfCloseButtons = 4;
+    private const double Pull = 40, PullOfCloseButtons = 4, PullOfShunned = 0.1;
 
     public static readonly Mood Forms = new(
         "RegisterBtn", "Toggle", "CodeBtn", "ChangePasswordBtn", "ForgetBtn", "LoginBtn", "Btn_define")
     {
-        // Whoever has once logged in this way never sees the forms again.
-        Shunned = ["WechatLoginBtn", "TapTapLoginBtn"],
+        // These give the account up, and with it the forms and a minor's gate.
+        Shunned = ["WechatLoginBtn", "TapTapLoginBtn", "Btn_changeLogin"],
     };
 
     public static readonly Mood Entering =
@@ -45,7 +45,7 @@ internal sealed record Mood(params string[] Favourites)
     /// <summary>Closing has to hold its own against a list of tiles, and cancelling against a favourite.</summary>
     public double WeightOf(SceneObject widget) =>
         Favourites.Contains(widget.Name) ? Pull
-        : Shunned.Contains(widget.Name) ? 0
+        : Shunned.Contains(widget.Name) ? PullOfShunned
         : widget.Name.StartsWith("Close", StringComparison.Ordinal) ? PullOfCloseButtons
         : widget.Name == "CancelBtn" ? Pull / 2
         : 1;
