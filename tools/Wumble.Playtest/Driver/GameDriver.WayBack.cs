@@ -88,7 +88,7 @@ public partial class GameDriver
     /// <summary>Follows the panel's recommendation, and has the dish that comes off resolved at once.</summary>
     private string DishDecision() =>
         !IsShown(DishComparison) ? "EquipPanel/EquipGet/DressBtn"
-        : !IsShown(DishComparison + "/ChangeBtn/Tag") ? DishComparison + "/ResolveBtn"
+        : !Find(DishComparison + "/ChangeBtn/Advice").Active ? DishComparison + "/ResolveBtn"
         : Player.IsAutoResolve ? DishComparison + "/ChangeBtn"
         : DishComparison + "/AutoResolve";
 

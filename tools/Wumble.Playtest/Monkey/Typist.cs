@@ -1,6 +1,6 @@
 namespace Wumble.Playtest;
 
-/// <summary>What the monkey types: mostly what a field asks for, so that forms get through, and else nonsense.</summary>
+/// <summary>What the monkey types: mostly what a field asks for, so that forms get through, else nonsense.</summary>
 internal sealed class Typist(GameDriver game, Random random)
 {
     public const string Phone = "13800000001", Password = "bamboo88";

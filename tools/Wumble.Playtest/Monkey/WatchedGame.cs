@@ -98,7 +98,8 @@ internal sealed class WatchedGame : GameDriver
     private void CheckCounters()
     {
         string energy = Player.EnergyState == 0 ? $"{Player.Energy}/" : $"{Player.LimitEnergy}";
-        string shown = $"{TextOf(MainTop + "GoldItem/GoldNum")} coins, energy {TextOf(MainBottom + "Energy/EnergyNum")}";
+        string shown =
+            $"{TextOf(MainTop + "GoldItem/GoldNum")} coins, energy {TextOf(MainBottom + "Energy/EnergyNum")}";
         string owned = $"{Player.Coin} coins, energy {energy}";
         Require(shown.StartsWith(owned, StringComparison.Ordinal), $"The main screen shows {shown} for {owned}.");
     }
