@@ -31,6 +31,7 @@ public sealed class UIBuildingItem : GamePage
         m_GoTo = Find("GoTo");
         m_Building = Find<Image>("Building");
         RegisterButtonClickEvent("BuildImg", OnBuildClick);
+        RegisterButtonClickEvent("BuildImg/Site", OnBuildClick);
     }
 
     public void SetUpBuildData(int index)

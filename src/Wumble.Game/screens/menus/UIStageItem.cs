@@ -26,6 +26,7 @@ public sealed class UIStageItem : GamePage
         m_pin = Find("Pin");
         RegisterButtonClickEvent("StageBg", OnStageClick);
         RegisterButtonClickEvent("Pin", OnStageClick);
+        RegisterButtonClickEvent("Pin/Tag", OnStageClick);
     }
 
     public void SetUpStageData(int index)

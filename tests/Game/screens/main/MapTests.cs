@@ -88,8 +88,13 @@ public sealed class MapTests
         Assert.Equal(atCurrentStage, map.AnchoredPosition.Y);
 
         int coins = game.Player.Coin;
-        game.Click($"{StageMap}/StageObj/Stage5//Pin");
-        game.WaitForPage<UIStageInfoItem>();
+        foreach (string marker in new[] { "Pin", "Pin/Tag" })
+        {
+            game.Click($"{StageMap}/StageObj/Stage5//{marker}");
+            game.Click("StageInfoItem/Bg/CloseBtn");
+        }
+
+        game.OpenCurrentStage();
         Assert.Equal("5日", game.TextOf("StageInfoItem/DayImg/DayNum"));
         Assert.Equal(2, game.FindAll("StageInfoItem/ItemListBg/Grid/*").Count);
         Assert.Equal(coins, game.Player.Coin);
@@ -99,7 +104,7 @@ public sealed class MapTests
     public void ASiteNeedsItsStarsAndIsBuiltOnce()
     {
         using var game = StartOnMap(days: 1, buildings: 0);
-        game.Click(BuildingSite(2));
+        game.Click(BuildingSite(2, "BuildImg/Site"));
         Assert.True(game.ShowsText("星星数量不足"));
         game.ClickAt(Vector2.One);
 
