@@ -1,4 +1,4 @@
-# Sourced by play.sh and test.sh: finds the system packages that are missing and installs them.
+# Sourced by the scripts at the top of the repository: finds the system packages that are missing and installs them.
 
 missing_packages=()
 
@@ -46,6 +46,9 @@ prepare_machine() {
 
   export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
   [ "$(uname)" = Linux ] || return 0
+
+  # The SDK refuses to start without ICU, which a bare system lacks and this build has no use for.
+  export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
   local need
   for need in "$@"; do "$need"; done
   install_missing_packages
