@@ -179,6 +179,9 @@ public sealed partial class UIEquipPanel : GamePage
         Pages.Send(PageMessages.ChangeEquipBallEffect, m_newEquip);
         Pages.Send(PageMessages.ChangeEquip, m_newEquip);
         Pages.Send(PageMessages.WumblaDataUpdate);
+
+        // The swap was saved before the recount, and nothing counts the mileage again at the next start.
+        Player.SaveAtOnce();
     }
 
     /// <summary>Exchanges the contents of the two records, so that the dish taken off is the one that waits.</summary>

@@ -49,6 +49,7 @@ public sealed class EquipPanelTests
 
         game.Kill();
         game.Launch();
+        Assert.Equal(90, game.Player.Mileage);
         game.LogIn();
         game.Click(game.PlayButton);
         game.Click(Change);
