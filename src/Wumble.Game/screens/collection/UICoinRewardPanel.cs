@@ -13,6 +13,7 @@ public sealed class UICoinRewardPanel : GamePage
     private Label m_NumBg_CoinNum_Text = null!;
     private Flight m_coinFlight = null!;
 
+    private bool isShowNum;
     private bool m_isLongClickBreakBamboo;
     private float m_currentTime;
     private float m_closeTime;
@@ -26,7 +27,7 @@ public sealed class UICoinRewardPanel : GamePage
 
     public override void Refresh(object?[]? data)
     {
-        if (data == CurData && m_NumBg_Image.Active)
+        if (data == CurData && isShowNum)
         {
             // A redraw of what is on show must not pay it again.
             return;
@@ -48,7 +49,7 @@ public sealed class UICoinRewardPanel : GamePage
 
     public override void Update(float fDeltaTime)
     {
-        if (m_NumBg_Image.Active && (m_currentTime += fDeltaTime) >= m_closeTime)
+        if (isShowNum && (m_currentTime += fDeltaTime) >= m_closeTime)
         {
             AutoClose();
         }
@@ -56,6 +57,7 @@ public sealed class UICoinRewardPanel : GamePage
 
     public override void OnExit()
     {
+        isShowNum = false;
         m_NumBg_Image.SetActive(false);
         m_coinFlight.Stop();
         base.OnExit();
@@ -71,6 +73,7 @@ public sealed class UICoinRewardPanel : GamePage
     private void OnCoinFly()
     {
         Pages.Send(PageMessages.ClearEffect);
+        isShowNum = true;
         m_NumBg_Image.SetActive(true);
         m_coinFlight.Start();
     }

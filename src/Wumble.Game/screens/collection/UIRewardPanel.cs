@@ -15,6 +15,9 @@ public sealed class UIRewardPanel : GamePage
     private Label m_NumText = null!;
     private Bone? m_followedBone;
 
+    /// <summary>The id and the count of each tile's item.</summary>
+    private List<KeyValuePair<int, int>> m_rewardIDAndNum = [];
+
     public override void RegisterComponents()
     {
         m_uIEquipCellList = Cells<UIEquipCell>("Mask/Grid");
@@ -44,18 +47,8 @@ public sealed class UIRewardPanel : GamePage
         Sound.Play(Sounds.Award);
 
         var awardId = (int)data![0]!;
-        List<KeyValuePair<int, int>> items = awardId == 0
-            ? Merge((IEnumerable<int>)data[1]!)
-            : [.. RewardManager.ItemsOf(awardId)];
-        m_uIEquipCellList.Fill(items.Count, (cell, index) =>
-        {
-            cell.SetUpRewardCell(cell.PagePrefab, index, items[index]);
-            if (index == items.Count - 1)
-            {
-                PlayerDataManager.GetInstance().SaveAtOnce();
-                PlaceFlights(items);
-            }
-        });
+        m_rewardIDAndNum = awardId == 0 ? Merge((IEnumerable<int>)data[1]!) : [.. RewardManager.ItemsOf(awardId)];
+        m_uIEquipCellList.Fill(m_rewardIDAndNum.Count, OnLoadFinish);
     }
 
     public override void Update(float fDeltaTime) => FollowBone();
@@ -75,11 +68,21 @@ public sealed class UIRewardPanel : GamePage
             .GroupBy(item => item.Key, item => item.Value, (id, counts) => KeyValuePair.Create(id, counts.Sum())),
     ];
 
+    private void OnLoadFinish(UIEquipCell cell, int index)
+    {
+        cell.SetUpRewardCell(cell.PagePrefab, index, m_rewardIDAndNum[index]);
+        if (index == m_rewardIDAndNum.Count - 1)
+        {
+            PlayerDataManager.GetInstance().SaveAtOnce();
+            PlaceFlights();
+        }
+    }
+
     /// <summary>The grid centres its tiles, so they have their places only once the last one is there.</summary>
-    private void PlaceFlights(List<KeyValuePair<int, int>> items)
+    private void PlaceFlights()
     {
         Layout.Refresh();
-        foreach (var (item, cell) in items.Zip(m_uIEquipCellList))
+        foreach (var (item, cell) in m_rewardIDAndNum.Zip(m_uIEquipCellList))
         {
             var flight = item.Key switch { ItemIds.Coin => m_CoinEffect, ItemIds.Energy => m_EnergyEffect, _ => null };
             flight?.LeaveFrom(cell.PagePrefab.Transform);
@@ -88,13 +91,20 @@ public sealed class UIRewardPanel : GamePage
 
     private void OnCoinEffect() => m_CoinEffect.Start();
 
-    private void OnEnergyEffect(int amount) => m_EnergyEffect.Start(arrived: () =>
+    private void OnEnergyEffect(int amount)
     {
         m_NumText.Text = TableManager.Format("+{0}", amount);
+        m_EnergyEffect.Start(arrived: OnComplete);
+    }
+
+    private void OnComplete()
+    {
         ShowEnergyAmount(true);
-        m_TypeEffect.Play("num").OnComplete(() => ShowEnergyAmount(false));
+        m_TypeEffect.Play("num").OnComplete(OnNumComplete);
         FollowBone();
-    });
+    }
+
+    private void OnNumComplete() => ShowEnergyAmount(false);
 
     private void ShowEnergyAmount(bool shown)
     {

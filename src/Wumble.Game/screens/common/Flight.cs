@@ -4,7 +4,7 @@ namespace Wumble.Game;
 /// <remarks>A template that speeds the effect up speeds up its move as well.</remarks>
 public sealed class Flight(SkeletonGraphic effect, Transform target, float seconds)
 {
-    private readonly Vector3 m_home = effect.Transform.LocalPosition;
+    private readonly Vector3 m_cachePosition = effect.Transform.LocalPosition;
     private Tween? m_move;
 
     /// <summary>Replaces a flight that is under way. The effect hides when its animation ends.</summary>
@@ -31,6 +31,6 @@ public sealed class Flight(SkeletonGraphic effect, Transform target, float secon
     {
         m_move?.Kill();
         effect.Object.SetActive(false);
-        effect.Transform.LocalPosition = m_home;
+        effect.Transform.LocalPosition = m_cachePosition;
     }
 }

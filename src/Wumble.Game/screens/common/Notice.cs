@@ -6,7 +6,7 @@ namespace Wumble.Game;
 /// <param name="seconds">How long the notice stays.</param>
 public sealed class Notice(SceneObject root, Label label, float seconds = 1)
 {
-    private Tween? m_hideTimer;
+    private Tween? m_noticeTimer;
 
     public void Show(string text)
     {
@@ -14,12 +14,12 @@ public sealed class Notice(SceneObject root, Label label, float seconds = 1)
         Hide();
         label.Text = text;
         root.SetActive(true);
-        m_hideTimer = Tween.Delay(root, seconds, Hide);
+        m_noticeTimer = Tween.Delay(root, seconds, Hide);
     }
 
     public void Hide()
     {
-        m_hideTimer?.Kill();
+        m_noticeTimer?.Kill();
         root.SetActive(false);
     }
 }

@@ -16,9 +16,9 @@ internal readonly record struct ButtonLook(string Resting, string Pressed)
         : automatic ? "NewMain/zhujiemian_008" : "NewMain/zhujiemian_006",
         inSpell ? LongPressedInSpell : LongPressed);
 
-    public void ShowOn(Button button)
+    public void ShowOn(Button button, Image face)
     {
-        button.Object.Get<Image>()!.ShowSprite(Resting);
+        face.ShowSprite(Resting);
         ShowPressedOn(button);
     }
 

@@ -6,6 +6,7 @@ public sealed class UIEquipBackPackUI : GamePage
     private ScrollView m_ScrollView = null!;
     private SceneObject m_emptyNote = null!;
     private CellList<UIBackPackMenuItem> m_uIBackPackMenuItemList = null!;
+    private List<EquipInfo> m_equipInfoList = [];
 
     public override void RegisterComponents()
     {
@@ -18,12 +19,19 @@ public sealed class UIEquipBackPackUI : GamePage
     public override void Refresh(object?[]? data)
     {
         base.Refresh(data);
-        List<EquipInfo> dishes = EquipDataManager.GetInstance().GetHavePartEquip();
-        m_emptyNote.SetActive(dishes.Count == 0);
-        m_uIBackPackMenuItemList.Fill(
-            dishes.Count, (row, index) => row.SetUpEquipData(index, dishes[index], UIPropertyItem.RowCount));
-        m_ScrollView.ScrollToStart();
+        m_equipInfoList = EquipDataManager.GetInstance().GetHavePartEquip();
+        InitEquipBackPackList();
     }
 
     public void OnCloseButton_ButtonClick() => CloseWithSound();
+
+    private void InitEquipBackPackList()
+    {
+        m_emptyNote.SetActive(m_equipInfoList.Count == 0);
+        m_uIBackPackMenuItemList.Fill(m_equipInfoList.Count, SetEquipData);
+        m_ScrollView.ScrollToStart();
+    }
+
+    private void SetEquipData(UIBackPackMenuItem row, int index) =>
+        row.SetUpEquipData(index, m_equipInfoList[index], UIPropertyItem.RowCount);
 }

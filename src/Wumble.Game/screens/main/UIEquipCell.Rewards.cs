@@ -14,8 +14,11 @@ public sealed partial class UIEquipCell
     private Label m_SignInNum = null!;
     private Label m_SignInName = null!;
 
-    /// <summary>What the item tip points at; null unless this is a reward tile.</summary>
+    /// <summary>What the item tip points at.</summary>
     private SceneObject? m_obj;
+
+    /// <summary>Whether this is a reward tile.</summary>
+    private bool m_isBackPack;
 
     private ItemDataDesc m_itemData;
     private int m_addCoin;
@@ -91,7 +94,7 @@ public sealed partial class UIEquipCell
             m_addCoin = 0;
         }
 
-        if (m_obj is not null && Player.Energy != 0)
+        if (m_isBackPack && Player.Energy != 0)
         {
             EventManager.Trigger(GameEvents.Energy, Player.Energy);
         }
@@ -109,6 +112,7 @@ public sealed partial class UIEquipCell
     private void ShowReward(SceneObject obj, int itemId, int count)
     {
         m_obj = obj;
+        m_isBackPack = true;
         m_itemData = Tables.GetItemDataDesc(itemId);
         m_button.OnClick.SetListener(OnRewardClick);
         m_EquipBackground.Color = Color.Clear;

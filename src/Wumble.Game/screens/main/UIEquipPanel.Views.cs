@@ -15,6 +15,7 @@ public sealed partial class UIEquipPanel
     private DishCard m_getCard = null!;
     private DishCard m_oldCard = null!;
     private DishCard m_newCard = null!;
+    private bool m_isEquipUp;
 
     public override void RegisterComponents()
     {
@@ -43,18 +44,25 @@ public sealed partial class UIEquipPanel
 
     private void ShowFirstDish()
     {
-        ShowView(m_EquipGet, canClose: true);
+        ShowView(m_EquipGet);
         m_getCard.Show(m_newEquip, MileageGain);
     }
 
-    private void EquipPropertyShow(bool canClose)
+    private void EquipPropertyShow()
     {
-        ShowView(m_EquipContrast, canClose);
+        ShowView(m_EquipContrast);
         m_oldCard.Show(m_selectEquip, mileageGain: 0);
         m_newCard.Show(m_newEquip, MileageGain, comparedWith: m_selectEquip);
         m_resolveCoins.ShowNumber(m_newEquip.Coin);
         m_protectedTag.SetActive(AutomaticHandling.IsProtected(m_selectEquip, m_newEquip));
-        m_changeAdvice.SetActive(MileageGain > 0);
+        EquipIsUp();
+    }
+
+    /// <summary>Recommends the button that keeps the dish of more mileage.</summary>
+    private void EquipIsUp()
+    {
+        m_isEquipUp = MileageGain > 0;
+        m_changeAdvice.SetActive(m_isEquipUp);
         m_resolveAdvice.SetActive(MileageGain < 0);
     }
 
@@ -62,13 +70,14 @@ public sealed partial class UIEquipPanel
     private void ChangeEquipShow()
     {
         m_takenOffFlag.SetActive(!m_takenOffFlag.Active);
-        EquipPropertyShow(canClose: MileageGain <= 0);
+        EquipPropertyShow();
+        m_CloseButton.SetActive(!m_isEquipUp);
     }
 
-    private void ShowView(SceneObject view, bool canClose)
+    private void ShowView(SceneObject view)
     {
         m_EquipGet.SetActive(view == m_EquipGet);
         m_EquipContrast.SetActive(view == m_EquipContrast);
-        m_CloseButton.SetActive(canClose);
+        m_CloseButton.SetActive(true);
     }
 }

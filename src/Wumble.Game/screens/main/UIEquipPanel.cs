@@ -18,6 +18,9 @@ public sealed partial class UIEquipPanel : GamePage
     private bool m_isLongClickBreakBamboo;
     private int m_multiplicityCount;
 
+    /// <summary>Whether the open question is about a change, and so about resolving the worn dish.</summary>
+    private bool m_isChange;
+
     private static PlayerDataManager Player => PlayerDataManager.GetInstance();
 
     private bool IsSingle => m_multiplicityCount == SingleDish;
@@ -35,6 +38,7 @@ public sealed partial class UIEquipPanel : GamePage
         (m_newEquip, m_isLongClickBreakBamboo, m_multiplicityCount) = (dish, automatic, count);
         m_selectEquip = Player.Data.GetEquipDatas().Find(worn => worn.EquipPart == dish.EquipPart)
             ?? EquipInfo.Empty(dish.EquipPart);
+        m_isChange = false;
         Player.IsAutoResolve |= automatic;
         m_AutoResolve.SetWithoutNotify(Player.IsAutoResolve);
         EquipPanelShow();
@@ -63,7 +67,8 @@ public sealed partial class UIEquipPanel : GamePage
         }
         else if (MileageGain < 0)
         {
-            ShowNotice(isChange: true);
+            m_isChange = true;
+            ShowNotice();
         }
         else
         {
@@ -80,7 +85,7 @@ public sealed partial class UIEquipPanel : GamePage
         }
         else if (!AutomaticHandling.IsProtected(m_selectEquip, m_newEquip))
         {
-            ShowNotice(isChange: false);
+            ShowNotice();
         }
     }
 
@@ -113,7 +118,7 @@ public sealed partial class UIEquipPanel : GamePage
         }
         else
         {
-            EquipPropertyShow(canClose: true);
+            EquipPropertyShow();
         }
     }
 
@@ -128,19 +133,19 @@ public sealed partial class UIEquipPanel : GamePage
                 ResolveEquip();
                 break;
             default:
-                EquipPropertyShow(canClose: true);
+                EquipPropertyShow();
                 break;
         }
     }
 
     /// <summary>Asks before the dish of more mileage is resolved.</summary>
-    private void ShowNotice(bool isChange)
+    private void ShowNotice()
     {
         EquipInfo asked = m_newEquip;
-        Pages.Confirm(LosesMileage, () => OnOK(asked, isChange));
+        Pages.Confirm(LosesMileage, () => OnOK(asked), OnCanel);
     }
 
-    private void OnOK(EquipInfo asked, bool isChange)
+    private void OnOK(EquipInfo asked)
     {
         // The question may have waited behind another box while its dish was decided.
         if (!isShow || m_newEquip != asked)
@@ -148,13 +153,15 @@ public sealed partial class UIEquipPanel : GamePage
             return;
         }
 
-        if (isChange)
+        if (m_isChange)
         {
             SwapAndAnnounce();
         }
 
         ResolveEquip();
     }
+
+    private void OnCanel() => m_isChange = false;
 
     private void WearAndResolve()
     {

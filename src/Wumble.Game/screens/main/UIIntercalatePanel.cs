@@ -3,33 +3,39 @@ namespace Wumble.Game;
 /// <summary>The settings of <see cref="AutomaticHandling"/>. Each control stores its value as it changes.</summary>
 public sealed class UIIntercalatePanel : GamePage
 {
-    private const string MileageToggle = "EquipInfoTitle/MileageToggle";
-    private const string PropertyToggle = "PropertyTitle/PropertyToggle";
-    private const string QualityDropdown = "EquipInfoTitle/QualityDropdown";
-    private const string MeetConditionDropdown = "MeetConditionTitle/MeetConditionDropdown";
+    private Toggle m_MileageToggle = null!;
+    private Toggle m_PropertyToggle1 = null!;
+    private Toggle m_PropertyToggle2 = null!;
+    private Toggle m_PropertyToggle3 = null!;
+    private Dropdown m_QualityDropdown = null!;
+    private Dropdown m_MeetConditionDropdown = null!;
+    private Transform m_rules = null!;
+    private SceneObject m_warning = null!;
 
     private static PlayerDataManager Player => PlayerDataManager.GetInstance();
 
     public override void RegisterComponents()
     {
+        m_MileageToggle = BindToggle("EquipInfoTitle/MileageToggle", OnMileageToggleChanged);
+        m_PropertyToggle1 = BindToggle("PropertyTitle/PropertyToggle1", OnPropertyToggle1Changed);
+        m_PropertyToggle2 = BindToggle("PropertyTitle/PropertyToggle2", OnPropertyToggle2Changed);
+        m_PropertyToggle3 = BindToggle("PropertyTitle/PropertyToggle3", OnPropertyToggle3Changed);
+        m_QualityDropdown = BindDropdown("EquipInfoTitle/QualityDropdown", OnQualityDropdown);
+        m_MeetConditionDropdown = BindDropdown("MeetConditionTitle/MeetConditionDropdown", OnMeetConditionDropdown);
+        m_rules = Find<Transform>("MeetConditionTitle/Rules");
+        m_warning = Find("MeetConditionTitle/Warning");
         RegisterButtonClickEvent("CloseBtn", OnCloseBtnClick);
-        RegisterToggleClickEvent(MileageToggle, OnMileageToggleChanged);
-        RegisterToggleClickEvent(PropertyToggle + "1", OnPropertyToggle1Changed);
-        RegisterToggleClickEvent(PropertyToggle + "2", OnPropertyToggle2Changed);
-        RegisterToggleClickEvent(PropertyToggle + "3", OnPropertyToggle3Changed);
-        RegisterDropDownChangedEvent(QualityDropdown, OnQualityDropdown);
-        RegisterDropDownChangedEvent(MeetConditionDropdown, OnMeetConditionDropdown);
     }
 
     public override void Refresh(object?[]? data)
     {
         base.Refresh(data);
-        Find<Toggle>(MileageToggle).IsOn = Player.MileageToggle;
-        Find<Toggle>(PropertyToggle + "1").IsOn = Player.PropertyToggle1;
-        Find<Toggle>(PropertyToggle + "2").IsOn = Player.PropertyToggle2;
-        Find<Toggle>(PropertyToggle + "3").IsOn = Player.PropertyToggle3;
-        Find<Dropdown>(QualityDropdown).Value = Player.AutoQualityIndex;
-        Find<Dropdown>(MeetConditionDropdown).Value = Player.AutoMeetConditionIndex;
+        m_MileageToggle.IsOn = Player.MileageToggle;
+        m_PropertyToggle1.IsOn = Player.PropertyToggle1;
+        m_PropertyToggle2.IsOn = Player.PropertyToggle2;
+        m_PropertyToggle3.IsOn = Player.PropertyToggle3;
+        m_QualityDropdown.Value = Player.AutoQualityIndex;
+        m_MeetConditionDropdown.Value = Player.AutoMeetConditionIndex;
         ExplainRule();
     }
 
@@ -55,14 +61,25 @@ public sealed class UIIntercalatePanel : GamePage
         ExplainRule();
     }
 
+    private Toggle BindToggle(string path, Action<bool> changed)
+    {
+        RegisterToggleClickEvent(path, changed);
+        return Find<Toggle>(path);
+    }
+
+    private Dropdown BindDropdown(string path, Action<int> changed)
+    {
+        RegisterDropDownChangedEvent(path, changed);
+        return Find<Dropdown>(path);
+    }
+
     private void ExplainRule()
     {
-        int chosen = Find<Dropdown>(MeetConditionDropdown).Value;
-        foreach (var (index, rule) in Find<Transform>("MeetConditionTitle/Rules").Children.Index())
+        foreach (var (index, rule) in m_rules.Children.Index())
         {
-            rule.SetActive(index == chosen);
+            rule.SetActive(index == m_MeetConditionDropdown.Value);
         }
 
-        Find("MeetConditionTitle/Warning").SetActive(AutomaticHandling.ResolvesEverything);
+        m_warning.SetActive(AutomaticHandling.ResolvesEverything);
     }
 }

@@ -6,7 +6,9 @@ public sealed partial class UIMainUI
     private const float SecondsBetweenBreaks = 0.5f;
 
     private Button m_PlayButton = null!;
+    private Image m_PlayBtnImg = null!;
     private LongPressButton m_LongPlayBtn = null!;
+    private Image m_LongPressedPlayButtonImage = null!;
     private SceneObject m_longPlayCaption = null!;
     private SceneObject m_StopBtn = null!;
     private SkeletonGraphic m_LongPressedEffect_SkeletonGraphic = null!;
@@ -21,7 +23,7 @@ public sealed partial class UIMainUI
     /// <summary>Gives the plain play button this picture, and the pressed look of a spell.</summary>
     public void FreeLongSprite(Sprite sprite)
     {
-        m_PlayButton.Object.Get<Image>()!.Sprite = sprite;
+        m_PlayBtnImg.Sprite = sprite;
         ButtonLook.PlainInSpell.ShowPressedOn(m_PlayButton);
     }
 
@@ -35,7 +37,9 @@ public sealed partial class UIMainUI
     private void BindPlayButtons()
     {
         m_PlayButton = Find<Button>(Bottom + "PlayButton");
+        m_PlayBtnImg = Find<Image>(Bottom + "PlayButton");
         m_LongPlayBtn = Find<LongPressButton>(Bottom + "LongPressedPlayButton");
+        m_LongPressedPlayButtonImage = Find<Image>(Bottom + "LongPressedPlayButton");
         m_longPlayCaption = Find(Bottom + "LongPressedPlayButton/Caption");
         m_StopBtn = Find(Bottom + "StopBtn");
         m_LongPressedEffect_SkeletonGraphic = Find<SkeletonGraphic>(Bottom + "LongPressedEffect");
@@ -50,8 +54,9 @@ public sealed partial class UIMainUI
     {
         m_PlayButton.Object.SetActive(!Player.IsUnLockAutoBreak);
         m_LongPlayBtn.Object.SetActive(Player.IsUnLockAutoBreak);
-        (IsSpellRunning ? ButtonLook.PlainInSpell : ButtonLook.Plain).ShowOn(m_PlayButton);
-        ButtonLook.ForLongPress(m_isLongClickBreakBamboo, IsSpellRunning, spellJustDrawn).ShowOn(m_LongPlayBtn);
+        (IsSpellRunning ? ButtonLook.PlainInSpell : ButtonLook.Plain).ShowOn(m_PlayButton, m_PlayBtnImg);
+        ButtonLook.ForLongPress(m_isLongClickBreakBamboo, IsSpellRunning, spellJustDrawn)
+            .ShowOn(m_LongPlayBtn, m_LongPressedPlayButtonImage);
         SetMultiplicitysSprite();
     }
 

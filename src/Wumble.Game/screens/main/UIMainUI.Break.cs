@@ -5,13 +5,18 @@ public sealed partial class UIMainUI
 {
     private const string Boom = "boom";
 
+    /// <summary>The dishes of the latest dish break: as many as its multiplier.</summary>
+    private readonly List<EquipInfo> m_randomEquip = [];
+
     private SkeletonGraphic m_TufaBren_SkeletonGraphic = null!;
     private SkeletonGraphic m_CoinGetEffect_SkeletonGraphic = null!;
     private SceneObject m_Bg = null!;
 
-    /// <summary>Hands over what the swing in progress has won; null between swings.</summary>
-    private Action? m_payOut;
+    /// <summary>What the swing in progress has won, and has yet to hand over; null between swings.</summary>
+    private EItemType? m_currentType;
 
+    private AwardDesc m_itemData;
+    private int m_multiplicityNum;
     private Action? m_afterBreak;
 
     /// <summary>What a break can draw.</summary>
@@ -23,7 +28,7 @@ public sealed partial class UIMainUI
     }
 
     /// <summary>True from the start of a swing until its popup has closed.</summary>
-    public bool IsBreaking => m_payOut is not null || IsShown<UICoinRewardPanel>() || IsShown<UIEquipPanel>();
+    public bool IsBreaking => m_currentType is not null || IsShown<UICoinRewardPanel>() || IsShown<UIEquipPanel>();
 
     /// <summary>Breaks once, or reopens the dish that is waiting. Does nothing until the last break is over.</summary>
     public void BreakBamboo()
@@ -40,18 +45,18 @@ public sealed partial class UIMainUI
             return;
         }
 
-        int multiplier = Player.MultiplicityNum;
-        AwardDesc award = DrawAward();
-        switch (KindOf(award))
+        m_multiplicityNum = Player.MultiplicityNum;
+        m_itemData = DrawAward();
+        switch (KindOf(m_itemData))
         {
             case EItemType.E_FreeEnergy:
-                StartSpell(award.RewardNum[0] * multiplier);
+                StartSpell(m_itemData.RewardNum[0] * m_multiplicityNum);
                 break;
-            case EItemType.E_Coin when TryToAfford(multiplier):
-                BreakForCoins(award, multiplier);
+            case EItemType.E_Coin when TryToAfford():
+                BreakForCoins();
                 break;
-            case EItemType.E_Equip when TryToAfford(multiplier):
-                BreakForDishes(multiplier);
+            case EItemType.E_Equip when TryToAfford():
+                BreakForDishes();
                 break;
         }
     }
@@ -89,16 +94,16 @@ public sealed partial class UIMainUI
     }
 
     /// <summary>Uses free breaks during a spell. The energy has to be there even then, though none is spent.</summary>
-    private bool TryToAfford(int multiplier)
+    private bool TryToAfford()
     {
         if (GameConfig.Int(ConfigIds.EnergyPerBreak) is not { } energyPerBreak)
         {
             return false;
         }
 
-        UseFreeBreaks(multiplier);
+        UseFreeBreaks(m_multiplicityNum);
         ShowEnergyGauge();
-        if (Player.Energy >= multiplier * energyPerBreak)
+        if (Player.Energy >= m_multiplicityNum * energyPerBreak)
         {
             return true;
         }
@@ -108,22 +113,22 @@ public sealed partial class UIMainUI
         return false;
     }
 
-    private void Charge(int multiplier)
+    private void Charge()
     {
         if (!IsSpellRunning)
         {
-            Player.Energy -= multiplier;
+            Player.Energy -= m_multiplicityNum;
         }
 
         ShowEnergyGauge();
     }
 
-    private void BreakForCoins(AwardDesc award, int multiplier)
+    private void BreakForCoins()
     {
         m_Bg.SetActive(true);
-        Charge(multiplier);
+        Charge();
         Tasks.Advance(TaskManager.TaskType.E_BreakBambooNum);
-        m_payOut = () => Pages.Open<UICoinRewardPanel>(award, m_isLongClickBreakBamboo, multiplier);
+        m_currentType = EItemType.E_Coin;
         Swing("atk_hand").On(Boom, () =>
         {
             Sound.PlayOpen();
@@ -131,30 +136,35 @@ public sealed partial class UIMainUI
         });
     }
 
-    private void BreakForDishes(int count)
+    private void BreakForDishes()
     {
         var kitchen = EquipDataManager.GetInstance();
-        List<EquipInfo> dishes =
-            [.. Enumerable.Range(0, count).Select(_ => kitchen.InitData(Player.BambooLevel, Player.RoleLevel))];
-        m_Bg.SetActive(count == 1);
-        m_payOut = () => ReceiveDishes(dishes);
-        Swing(AttackFor(dishes[^1])).On(Boom, () => DropBall(dishes[^1])).OnComplete(PayOut);
+        m_randomEquip.Clear();
+        while (m_randomEquip.Count < m_multiplicityNum)
+        {
+            m_randomEquip.Add(kitchen.InitData(Player.BambooLevel, Player.RoleLevel));
+        }
+
+        EquipInfo last = m_randomEquip[^1];
+        m_Bg.SetActive(m_multiplicityNum == 1);
+        m_currentType = EItemType.E_Equip;
+        Swing(AttackFor(last)).On(Boom, () => DropBall(last)).OnComplete(PayOut);
     }
 
     /// <summary>The dishes and their price enter the record together, so that no save holds just one of them.</summary>
-    private void ReceiveDishes(List<EquipInfo> dishes)
+    private void ReceiveDishes()
     {
-        if (dishes is [var single])
+        if (m_randomEquip is [var single])
         {
             Player.CacheEquip = single;
         }
         else
         {
-            MultipleBreakDishes.AddRange(dishes);
+            MultipleBreakDishes.AddRange(m_randomEquip);
         }
 
-        Charge(dishes.Count);
-        Tasks.Advance(TaskManager.TaskType.E_BreakBambooNum, dishes.Count);
+        Charge();
+        Tasks.Advance(TaskManager.TaskType.E_BreakBambooNum, m_multiplicityNum);
         Player.SaveAtOnce();
         m_Bg.SetActive(false);
         Sound.PlayOpen();
@@ -171,9 +181,16 @@ public sealed partial class UIMainUI
 
     private void PayOut()
     {
-        var payOut = m_payOut;
-        m_payOut = null;
-        payOut?.Invoke();
+        EItemType? won = m_currentType;
+        m_currentType = null;
+        if (won == EItemType.E_Coin)
+        {
+            Pages.Open<UICoinRewardPanel>(m_itemData, m_isLongClickBreakBamboo, m_multiplicityNum);
+        }
+        else if (won == EItemType.E_Equip)
+        {
+            ReceiveDishes();
+        }
     }
 
     /// <summary>Runs every frame, because a popup may close without a word to this screen.</summary>

@@ -40,14 +40,14 @@ public sealed partial class UIMainUI
         BindSpell();
     }
 
-    private void InitEnergy(TimeSpan sinceLastLogin)
+    private void InitEnergy()
     {
         m_onceTime = GameConfig.Int(ConfigIds.SecondsPerEnergy);
         m_recoverMileage = SkillValue(SkillManager.SkillType.RecoverMileage);
         m_maxEnergy = SkillValue(SkillManager.SkillType.MaxMileage);
 
         // Time away brings a single point for each tick.
-        long seconds = sinceLastLogin.Ticks / TimeSpan.TicksPerSecond;
+        long seconds = BetweenLogins.Ticks / TimeSpan.TicksPerSecond;
         if (m_onceTime is > 0 and int tick)
         {
             Regenerate(seconds / tick);

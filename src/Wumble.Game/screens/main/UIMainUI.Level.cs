@@ -12,9 +12,10 @@ public sealed partial class UIMainUI
     private SkeletonGraphic m_LevelUpEffect_SkeletonGraphic = null!;
 
     private float m_levelCurrentValue;
-
-    /// <summary>1 or more after a new level, until the ring has closed and begun again.</summary>
     private float m_levelTargetValue;
+
+    /// <summary>Set by a new level, until the ring has closed and begun again.</summary>
+    private bool m_isUp;
 
     private static float LevelProgress => (float)Player.Experience / Math.Max(Player.GetRoleExperience(), 1);
 
@@ -30,42 +31,49 @@ public sealed partial class UIMainUI
     private void InitLevel()
     {
         m_LevelCircle.FillAmount = m_levelCurrentValue = LevelProgress;
-        SetExperienceSliderShow(closeRing: false);
+        SliderChange();
     }
 
-    private void SetExperienceSliderShow(bool closeRing)
+    private void SetExperienceSliderShow()
     {
         m_experienceNum.Text = Ratio(Player.Experience, Player.GetRoleExperience());
-        m_levelTargetValue = LevelProgress + (closeRing ? 1 : 0);
+        m_levelTargetValue = LevelProgress + (m_isUp ? 1 : 0);
     }
 
     private void OnExperienceUpdate(int gain)
     {
-        bool hasRisen = Player.AddExperience(gain) > 0;
-        if (hasRisen)
+        if (Player.AddExperience(gain) > 0)
         {
             UpLevel();
         }
 
-        SetExperienceSliderShow(closeRing: hasRisen || m_levelTargetValue >= 1);
+        SetExperienceSliderShow();
         m_experienceChangeNum.Show(gain);
         InitTask();
     }
 
     private void UpLevel()
     {
+        m_isUp = true;
         InitPlayerInfoShow();
         m_levelNum.Transform.Bump();
         m_LevelUpEffect_SkeletonGraphic.PlayOnce("upgrade");
     }
 
+    /// <summary>Turns the ring to the experience within the present level.</summary>
+    private void SliderChange()
+    {
+        m_isUp = false;
+        SetExperienceSliderShow();
+    }
+
     private void EaseLevelRing(float seconds)
     {
         m_levelCurrentValue = float.Lerp(m_levelCurrentValue, m_levelTargetValue, MathF.Min(seconds * RingSpeed, 1));
-        if (m_levelTargetValue >= 1 && m_levelCurrentValue > 0.99f)
+        if (m_isUp && m_levelCurrentValue > 0.99f)
         {
             m_levelCurrentValue = 0;
-            m_levelTargetValue = MathF.Min(LevelProgress, 0.99f);
+            SliderChange();
         }
 
         m_LevelCircle.FillAmount = m_levelCurrentValue;

@@ -13,7 +13,12 @@ public sealed partial class UIMainUI
     private int m_LoginType;
     private float m_underAgeTime;
 
+    /// <summary>When the login before this one took place.</summary>
+    private long m_anotherDateTimeTicks;
+
     private static TimeSpan SinceLogin => TimeSpan.FromTicks(Clock.Now.Ticks - Player.LoginTime).Duration();
+
+    private TimeSpan BetweenLogins => TimeSpan.FromTicks(Player.LoginTime - m_anotherDateTimeTicks).Duration();
 
     private static void SendLoginMessage()
     {
@@ -33,24 +38,22 @@ public sealed partial class UIMainUI
 
     private static void SevenDaysRewardCallBack(bool _, List<SignInData> days) => Pages.Open<UISignInPanel>(days);
 
-    /// <summary>Stores the account and the time of this login, and returns the time since the one before.</summary>
-    private TimeSpan RecordLogin(object?[] data)
+    private void RecordLogin(object?[] data)
     {
         m_LoginType = (int)data[0]!;
         Player.UserID = data[1]?.ToString();
         Player.PlayerPhoneNum = data[2]?.ToString();
         Player.PlayerPassWord = data[3]?.ToString();
 
-        TimeSpan sinceLastLogin = SinceLogin;
+        m_anotherDateTimeTicks = Player.LoginTime;
         Player.LoginTime = Clock.Now.Ticks;
         SendLoginMessage();
-        return sinceLastLogin;
     }
 
     /// <summary>A login counts as a new day only when the one before lies more than 24 hours back.</summary>
-    private void SetPlayerTime(TimeSpan sinceLastLogin)
+    private void SetPlayerTime()
     {
-        if (sinceLastLogin > TimeSpan.FromDays(1))
+        if (BetweenLogins > TimeSpan.FromDays(1))
         {
             Player.LoginDays++;
             if (GameConfig.IsOn(ConfigIds.DailyGiftSwitch) && Player.LoginDays > 1)

@@ -7,7 +7,7 @@ public sealed partial class UIMainUI
     private const string BallAtRest = "drop_idle";
 
     private SkeletonGraphic m_EquipBall_SkeletonGraphic = null!;
-    private Flight m_CoinEffect = null!;
+    private Flight m_CoinEffect_SkeletonGraphic = null!;
 
     /// <summary>The saved list itself; its last dish is decided first.</summary>
     private static List<EquipInfo> MultipleBreakDishes => Player.Data.GetMultiplicityEquipDatas();
@@ -28,7 +28,7 @@ public sealed partial class UIMainUI
     private void BindLoot()
     {
         m_EquipBall_SkeletonGraphic = Find<SkeletonGraphic>(Bottom + "EquipBall");
-        m_CoinEffect = new Flight(
+        m_CoinEffect_SkeletonGraphic = new Flight(
             Find<SkeletonGraphic>(Top + "CoinEffect"), Find<Transform>(Top + "CoinPoint"), CoinFlightSeconds);
     }
 
@@ -84,6 +84,6 @@ public sealed partial class UIMainUI
     {
         InitCacheEquipEffect();
         Sound.Play(Sounds.Coin);
-        m_CoinEffect.Start();
+        m_CoinEffect_SkeletonGraphic.Start();
     }
 }

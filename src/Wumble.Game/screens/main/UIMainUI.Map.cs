@@ -100,6 +100,8 @@ public sealed partial class UIMainUI
         UpdateStageResource();
     }
 
+    private void OnBuildOver() => InitLevelStage();
+
     private void OnGoToStage()
     {
         if (IsMapOpen)

@@ -64,7 +64,7 @@ public sealed partial class UIMainUI : GamePage
         RegisterEvent(PageMessages.HideJiantou, message => OnHideJiantou(message.Get<int>(0)));
 
         RegisterEvent(PageMessages.UpdateLevelStageData, OnUpdateLevelStageData);
-        RegisterEvent(PageMessages.BuildOver, InitLevelStage);
+        RegisterEvent(PageMessages.BuildOver, OnBuildOver);
         RegisterEvent(PageMessages.GoToStage, OnGoToStage);
     }
 
@@ -88,11 +88,11 @@ public sealed partial class UIMainUI : GamePage
     public override void Refresh(object?[]? data)
     {
         base.Refresh(data);
-        TimeSpan sinceLastLogin = RecordLogin(data!);
+        RecordLogin(data!);
 
         InitDishes();
         InitLevel();
-        InitEnergy(sinceLastLogin);
+        InitEnergy();
         InitPlayerInfoShow();
         InitTask();
         InitCacheEquipEffect();
@@ -101,7 +101,7 @@ public sealed partial class UIMainUI : GamePage
         InitPartnerRedPoint();
 
         SevenDaysReward();
-        SetPlayerTime(sinceLastLogin);
+        SetPlayerTime();
     }
 
     public override void OnExit()
