@@ -92,7 +92,7 @@ public sealed partial class VexBroltSDKManager : Component
         Send(SendType.E_CheckRealNameAuth, IdentityAddress + ServicePaths.RealNameStatus, body, callback, fail);
     }
 
-    /// <summary>Whether minors may play today. "No" is the failure <see cref="ServiceCodes.MinorsMayNotPlay"/>.</summary>
+    /// <summary>Whether minors may play today; a no is <see cref="ServiceCodes.MinorsMayNotPlay"/>.</summary>
     public void CheckHoliday(Action<string> callback, Action<string> fail)
     {
         string body = WireText.Json(GameCredentials);

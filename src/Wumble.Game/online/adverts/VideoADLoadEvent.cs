@@ -5,9 +5,13 @@ public sealed class VideoADLoadEvent(
     Action<IRewardVideoAd>? loaded, Action<IRewardVideoAd>? cached, Action<int, string>? error)
     : IRewardVideoLoadListener
 {
-    public void OnError(int code, string message) => error?.Invoke(code, message);
+    private readonly Action<IRewardVideoAd>? _LoadedCallBack = loaded;
+    private readonly Action<IRewardVideoAd>? _CachedCallback = cached;
+    private readonly Action<int, string>? _ErrorCallback = error;
 
-    public void OnRewardVideoAdLoad(IRewardVideoAd ad) => loaded?.Invoke(ad);
+    public void OnError(int code, string message) => _ErrorCallback?.Invoke(code, message);
+
+    public void OnRewardVideoAdLoad(IRewardVideoAd ad) => _LoadedCallBack?.Invoke(ad);
 
     public void OnRewardVideoCached()
     {
@@ -17,5 +21,5 @@ public sealed class VideoADLoadEvent(
     {
     }
 
-    public void OnRewardVideoCached(IRewardVideoAd ad) => cached?.Invoke(ad);
+    public void OnRewardVideoCached(IRewardVideoAd ad) => _CachedCallback?.Invoke(ad);
 }

@@ -11,18 +11,26 @@ public sealed class VideoShowEvent(
     Action? skip)
     : IRewardVideoShowListener
 {
-    public void OnAdShow() => show?.Invoke();
+    private readonly Action? _show = show;
+    private readonly Action? _close = close;
+    private readonly Action? _barclick = barclick;
+    private readonly Action<bool, int, object?>? _reward = reward;
+    private readonly Action? _finish = finish;
+    private readonly Action? _error = error;
+    private readonly Action? _skip = skip;
 
-    public void OnAdVideoBarClick() => barclick?.Invoke();
+    public void OnAdShow() => _show?.Invoke();
 
-    public void OnAdClose() => close?.Invoke();
+    public void OnAdVideoBarClick() => _barclick?.Invoke();
 
-    public void OnVideoComplete() => finish?.Invoke();
+    public void OnAdClose() => _close?.Invoke();
 
-    public void OnVideoSkip() => skip?.Invoke();
+    public void OnVideoComplete() => _finish?.Invoke();
 
-    public void OnVideoError() => error?.Invoke();
+    public void OnVideoSkip() => _skip?.Invoke();
+
+    public void OnVideoError() => _error?.Invoke();
 
     public void OnRewardArrived(bool isRewardValid, int rewardType, object? extraInfo) =>
-        reward?.Invoke(isRewardValid, rewardType, extraInfo);
+        _reward?.Invoke(isRewardValid, rewardType, extraInfo);
 }

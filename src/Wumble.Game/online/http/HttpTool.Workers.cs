@@ -32,7 +32,7 @@ public sealed partial class HttpTool
             while (m_CallBackList.TryDequeue(out HttpDesc? result))
             {
                 result.Excute();
-                m_DataCache.Enqueue(result);
+                AddToCache(result);
             }
         }
     }
@@ -60,6 +60,8 @@ public sealed partial class HttpTool
             return m_DataCache.TryDequeue(out HttpDesc? free) ? free : new HttpDesc();
         }
     }
+
+    private void AddToCache(HttpDesc used) => m_DataCache.Enqueue(used);
 
     private void AddToQueue(HttpDesc result)
     {

@@ -24,8 +24,7 @@ public sealed class NetworkTransport(TimeSpan patience) : IHttpTransport, IDispo
             HttpClient client = (call.UsesDefaultCredentials ? m_signedIn : m_anonymous).Value;
             using HttpRequestMessage request = BuildRequest(call);
             using HttpResponseMessage response = await client.SendAsync(request).ConfigureAwait(false);
-            byte[] body = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
-            return new HttpReply((int)response.StatusCode, Encoding.UTF8.GetString(body));
+            return new HttpReply((int)response.StatusCode, await ReciveData(response).ConfigureAwait(false));
         }
         catch (Exception error)
         {
@@ -48,6 +47,10 @@ public sealed class NetworkTransport(TimeSpan patience) : IHttpTransport, IDispo
             Timeout = patience,
             MaxResponseContentBufferSize = MaxReplyLength,
         };
+
+    /// <summary>The body as UTF-8, whatever character set the server claims.</summary>
+    private static async Task<string> ReciveData(HttpResponseMessage response) =>
+        Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false));
 
     private static HttpRequestMessage BuildRequest(HttpCall call)
     {

@@ -14,8 +14,8 @@ public sealed class ThirdPartLoginManager
     public void Init(string? WxAppID, string? TapClientID)
     {
         Debug.Log($"wxAppid:{WxAppID} TapAppid:{TapClientID}");
-        WXLogin.Init(WxAppID, OnWxSuccessCallBack, OnOutsideFailure);
-        TapTapLogin.Init(TapClientID, OnTapSuccessCallback, OnOutsideFailure);
+        WXLogin.Init(WxAppID, OnWxSuccessCallBack, OnWxErrorCallback);
+        TapTapLogin.Init(TapClientID, OnTapSuccessCallback, OnTapFailCallback);
     }
 
     /// <summary>Every result from now on, also that of an earlier attempt, goes to these callbacks.</summary>
@@ -43,7 +43,9 @@ public sealed class ThirdPartLoginManager
 
     private void OnTapSuccessCallback(string token, string mac) => LogIn(token, mac, LoginSources.Store);
 
-    private void OnOutsideFailure(string error) => m_LogicError?.Invoke(error);
+    private void OnWxErrorCallback(string error) => m_LogicError?.Invoke(error);
+
+    private void OnTapFailCallback(string error) => m_LogicError?.Invoke(error);
 
     private void LogIn(string platformId, string password, string source)
     {

@@ -10,6 +10,9 @@ public sealed class UIAdvertismentUI : GamePage
 {
     private Label m_Mask_LimitText_Text = null!;
     private CellList<UIEquipCell> m_uIRewardList = null!;
+    private SceneObject[] m_dailyCaptions = [];
+    private SceneObject[] m_signInCaptions = [];
+    private AwardDesc m_ADRewardData;
 
     /// <summary>True for one of the day's videos, false for a sign-in.</summary>
     private bool m_isDay;
@@ -22,6 +25,8 @@ public sealed class UIAdvertismentUI : GamePage
     {
         m_Mask_LimitText_Text = Find<Label>("Mask/LimitText");
         m_uIRewardList = Cells<UIEquipCell>("Mask/Grid");
+        m_dailyCaptions = FindCaptions("Daily");
+        m_signInCaptions = FindCaptions("SignIn");
         RegisterButtonClickEvent("Mask/OKBtn", OnMask_OKBtn_ButtonClick);
         RegisterButtonClickEvent("Mask/CancelBtn", OnMask_CancelBtn_ButtonClick);
     }
@@ -32,18 +37,13 @@ public sealed class UIAdvertismentUI : GamePage
         m_isDay = (bool)data![0]!;
         m_Mask_LimitText_Text.Text = TableManager.Format("今日还可观看{0}次", Player.AdvertismentNum);
         m_Mask_LimitText_Text.Object.SetActive(m_isDay);
-        foreach (string part in (string[])["Mask", "Mask/OKBtn", "Mask/CancelBtn"])
-        {
-            Find(part + "/Daily").SetActive(m_isDay);
-            Find(part + "/SignIn").SetActive(!m_isDay);
-        }
+        Array.ForEach(m_dailyCaptions, caption => caption.SetActive(m_isDay));
+        Array.ForEach(m_signInCaptions, caption => caption.SetActive(!m_isDay));
 
-        AwardDesc award = m_isDay
+        m_ADRewardData = m_isDay
             ? TableManager.GetInstance().GetAwardDesc(DailyAwardId)
             : ((SignInData)data[1]!).adData;
-        m_uIRewardList.Fill(
-            award.Reward?.Length ?? 0,
-            (cell, index) => cell.SetUpRewardCell(cell.PagePrefab, isAD: true, index, award, isStageReward: false));
+        m_uIRewardList.Fill(m_ADRewardData.Reward?.Length ?? 0, OnADLoadFinish);
     }
 
     /// <summary>The outcome of one of the day's videos, which the advert client reports once.</summary>
@@ -66,6 +66,12 @@ public sealed class UIAdvertismentUI : GamePage
         FinishSignIn(data, day => [0, new List<int> { day.data.Id, day.adData.Id }]);
 
     public void OnTodayReward(SignRewardsData data) => FinishSignIn(data, day => [day.data.Id]);
+
+    private SceneObject[] FindCaptions(string name) =>
+        [Find($"Mask/{name}"), Find($"Mask/OKBtn/{name}"), Find($"Mask/CancelBtn/{name}")];
+
+    private void OnADLoadFinish(UIEquipCell cell, int index) =>
+        cell.SetUpRewardCell(cell.PagePrefab, isAD: true, index, m_ADRewardData, isStageReward: false);
 
     private void FinishSignIn(SignRewardsData outcome, Func<SignInData, object[]> rewardPanelData)
     {

@@ -10,6 +10,10 @@ public sealed class UISkillBookPanel : GamePage
     private Slider m_SkillCoinIconSlider = null!;
     private Slider m_savingsSlider = null!;
     private SceneObject m_CloseBg = null!;
+    private SceneObject m_rewardBox = null!;
+    private SceneObject m_nextLevelText = null!;
+    private SceneObject m_topLevelText = null!;
+    private SceneObject m_hint = null!;
     private ScrollView m_ScrollRect = null!;
     private Transform m_RectTransform = null!;
     private CellList<UISkillItem> m_skillItemList = null!;
@@ -53,6 +57,10 @@ public sealed class UISkillBookPanel : GamePage
         m_SkillCoinIconSlider = Find<Slider>("SkillCoinIcon/Slider");
         m_savingsSlider = Find<Slider>("SkillCoinIcon/Savings");
         m_CloseBg = Find("RewardBox/CloseBg");
+        m_rewardBox = Find("RewardBox");
+        m_nextLevelText = Find("MainBg/TltleText");
+        m_topLevelText = Find("MainBg/TopText");
+        m_hint = Find("MainBg/Hint");
         m_ScrollRect = Find<ScrollView>("BottomBg/Scroll View");
         m_RectTransform = Find<Transform>("RewardBox/CloseBg/RewardBg");
         m_skillItemList = Cells<UISkillItem>("BottomBg/Scroll View/Viewport/Content");
@@ -119,10 +127,10 @@ public sealed class UISkillBookPanel : GamePage
         // The main screen sells a level whole, for coins, so the track also shows how much of that price is saved.
         bool isTop = next.ID == 0;
         m_savingsSlider.Value = isTop ? 1 : (float)Player.Coin / next.Coin;
-        Find("MainBg/TltleText").SetActive(!isTop);
-        Find("MainBg/TopText").SetActive(isTop);
-        Find("MainBg/Hint").SetActive(!isTop);
-        Find("RewardBox").SetActive(!isTop);
+        m_nextLevelText.SetActive(!isTop);
+        m_topLevelText.SetActive(isTop);
+        m_hint.SetActive(!isTop);
+        m_rewardBox.SetActive(!isTop);
     }
 
     private void ShowRewardLayer(bool isShown)

@@ -20,6 +20,8 @@ public sealed class UISkillLevelPanel : GamePage
     private SceneObject m_LevelMaxImge = null!;
     private SceneObject m_LevelImge = null!;
     private SceneObject m_newAbility = null!;
+    private SceneObject m_nextLevelText = null!;
+    private SceneObject m_lastLevelText = null!;
     private SkeletonGraphic m_confetti = null!;
     private SkeletonGraphic m_burst = null!;
 
@@ -45,6 +47,8 @@ public sealed class UISkillLevelPanel : GamePage
         m_LevelMaxImge = Find("LevelMaxImge");
         m_LevelImge = Find("LevelImge");
         m_newAbility = Find("SkillBg/NewAbility");
+        m_nextLevelText = Find("NextLevelDec/Next");
+        m_lastLevelText = Find("NextLevelDec/Last");
         m_confetti = Find<SkeletonGraphic>("Confetti");
         m_burst = Find<SkeletonGraphic>("SkillBg/Burst");
         RegisterButtonClickEvent("OkBtn", OnOkBtn_ButtonClick);
@@ -84,8 +88,8 @@ public sealed class UISkillLevelPanel : GamePage
         bool isHighest = m_skillData.Level == HighestLevel;
         m_LevelImge.SetActive(!isHighest);
         m_LevelMaxImge.SetActive(isHighest);
-        Find("NextLevelDec/Next").SetActive(!isHighest);
-        Find("NextLevelDec/Last").SetActive(isHighest);
+        m_nextLevelText.SetActive(!isHighest);
+        m_lastLevelText.SetActive(isHighest);
         m_LevelNum.ShowNumber(m_skillData.Level);
     }
 

@@ -12,19 +12,10 @@ public sealed class UIWumblaLevelUI : GamePage
     private Toggle m_BgmToggle = null!;
     private CellList<UIPropertyItem> m_propertyList = null!;
     private int m_propertyCount;
+    private WumbelLevelDataDesc m_wumblaData;
+    private List<EquipInfo> m_equipList = [];
 
     private static PlayerDataManager Player => PlayerDataManager.GetInstance();
-
-    public static void SetPropertyData(UIPropertyItem row, int index)
-    {
-        List<EquipInfo> worn = Player.Data.GetEquipDatas();
-        row.SetUpWumblaData(
-            index,
-            Player.GetWumblaDataByLevel(Player.RoleLevel),
-            worn.Sum(dish => dish.Full),
-            worn.Sum(dish => dish.Speed),
-            worn.Sum(dish => dish.Warm));
-    }
 
     public static void OnAudioToggleChanged(bool value)
     {
@@ -58,7 +49,7 @@ public sealed class UIWumblaLevelUI : GamePage
     public override void Refresh(object?[]? data)
     {
         base.Refresh(data);
-        m_propertyCount = GameConfig.Int(ConfigIds.PropertyCount) ?? m_propertyCount;
+        m_propertyCount = UIPropertyItem.RowCount;
         InitLevelPanel();
         m_AudioToggle.IsOn = Player.EffectVolume == 1;
         m_BgmToggle.IsOn = Player.BgmVolume == 1;
@@ -70,6 +61,8 @@ public sealed class UIWumblaLevelUI : GamePage
         m_LevelBg_LevelNum_Text.ShowNumber(Player.RoleLevel);
         m_LevelSlider_ExperienceText_Text.Text = TableManager.Format("{0}/{1}", Player.Experience, need);
         m_LevelSlider_Slider.Value = (float)Player.Experience / need;
+        m_wumblaData = Player.GetWumblaDataByLevel(Player.RoleLevel);
+        m_equipList = Player.Data.GetEquipDatas();
         m_propertyList.Fill(m_propertyCount, SetPropertyData);
 
         BambooTrainDataDesc bamboo = TableManager.GetInstance().GetBambooTrainDataDesc(Player.BambooLevel);
@@ -79,6 +72,13 @@ public sealed class UIWumblaLevelUI : GamePage
             m_bambooIcon.ShowArt(bamboo.Icon);
         }
     }
+
+    public void SetPropertyData(UIPropertyItem row, int index) => row.SetUpWumblaData(
+        index,
+        m_wumblaData,
+        m_equipList.Sum(dish => dish.Full),
+        m_equipList.Sum(dish => dish.Speed),
+        m_equipList.Sum(dish => dish.Warm));
 
     private static void OnOpenLevelPanel()
     {

@@ -13,7 +13,7 @@ public abstract class AdmissionPage : GamePage
     protected string m_passWord = "";
     protected bool m_IsDebugMode;
     protected SceneObject m_ChildTipPanel = null!;
-    protected Notice m_message = null!;
+    protected Notice m_Dialog = null!;
 
     private int m_attempt;
 
@@ -40,10 +40,10 @@ public abstract class AdmissionPage : GamePage
     /// <summary>Shows the fault in the player's input, if there is one, in place of any earlier message.</summary>
     protected bool Passes(string? fault)
     {
-        m_message.Hide();
+        m_Dialog.Hide();
         if (fault is not null)
         {
-            m_message.Show(fault);
+            m_Dialog.Show(fault);
         }
 
         return fault is null;
@@ -52,13 +52,13 @@ public abstract class AdmissionPage : GamePage
     protected void CheckRealNameAuth() =>
         Client.CheckRealNameAuth(m_userID, Reply(OnCheckRealNameAuthSuccess), Reply(OnCheckRealNameAuthFail));
 
-    protected virtual void OnCheckRealNameAuthFail(string code) => m_message.Show(LoginTexts.StatusFailure(code));
+    protected virtual void OnCheckRealNameAuthFail(string code) => m_Dialog.Show(LoginTexts.StatusFailure(code));
 
     /// <summary>Only an adult's admission closes the page: it stays beneath a minor's main screen.</summary>
     protected virtual void EnterGame(int loginType)
     {
         ForgetPendingReplies();
-        m_message.Hide();
+        m_Dialog.Hide();
         if (loginType == UIMainUI.AdultLogin)
         {
             CloseWithSound();
@@ -105,7 +105,7 @@ public abstract class AdmissionPage : GamePage
         }
         else
         {
-            m_message.Show(LoginTexts.HolidayFailure(code));
+            m_Dialog.Show(LoginTexts.HolidayFailure(code));
         }
     }
 }

@@ -126,7 +126,7 @@ public sealed partial class UILoadingUI
         (m_isTimeRun, m_time, m_shownSeconds) = (true, 0, 0);
     }
 
-    private void OnSendVerifyCodeFailCallBack(string _) => m_message.Show("验证码发送失败，请稍候重试");
+    private void OnSendVerifyCodeFailCallBack(string _) => m_Dialog.Show("验证码发送失败，请稍候重试");
 
     private void StopCountdown()
     {
@@ -157,10 +157,10 @@ public sealed partial class UILoadingUI
         LogIn(phone, password, OnLoginFailCallBack);
         PutFormAway();
         ThirdPartReportManager.Event("Login-reason");
-        m_message.Show("注册成功");
+        m_Dialog.Show("注册成功");
     }
 
-    private void OnSendRegisterFailCallBack(string code) => m_message.Show(LoginTexts.RegistrationFailure(code));
+    private void OnSendRegisterFailCallBack(string code) => m_Dialog.Show(LoginTexts.RegistrationFailure(code));
 
     private void OnChangePasswordBtnClick()
     {
@@ -182,8 +182,8 @@ public sealed partial class UILoadingUI
         ForgetPendingReplies();
         m_LoginSDK_Image.SetActive(true);
         m_RegisterSDKImage.SetActive(false);
-        m_message.Show("重置密码成功");
+        m_Dialog.Show("重置密码成功");
     }
 
-    private void OnCheckChangePwdFailCallBack(string reply) => m_message.Show(LoginTexts.ResetFailure(reply));
+    private void OnCheckChangePwdFailCallBack(string reply) => m_Dialog.Show(LoginTexts.ResetFailure(reply));
 }

@@ -75,11 +75,13 @@ public sealed partial class UILoadingUI
         RegisterButtonClickEvent(Panel + "AgreeText/PrivacyBtn", OnPrivacyBtnClick);
     }
 
+    private void OnBtnInteractable() => m_LoginBtn.Interactable = true;
+
     private void OnLoginBtnClick()
     {
         m_LoginBtn.Interactable = false;
         Sound.PlayClick();
-        Delay(StartButtonRestSeconds, () => m_LoginBtn.Interactable = true);
+        Delay(StartButtonRestSeconds, OnBtnInteractable);
         if (Player.PlayerPhoneNum is { Length: > 0 } phone)
         {
             LogIn(phone, Player.PlayerPassWord ?? "", OnStoredLoginFail);
@@ -151,7 +153,7 @@ public sealed partial class UILoadingUI
         (m_loginType, m_phoneNum, m_passWord) = (type, phone, password);
     }
 
-    /// <summary>A stored login that is refused would be refused for ever, so the player gets to enter another.</summary>
+    /// <summary>A refused stored login would be refused for ever, so the player gets to enter another.</summary>
     private void OnStoredLoginFail(string errorCode)
     {
         OnLoginFailCallBack(errorCode);
@@ -163,7 +165,7 @@ public sealed partial class UILoadingUI
 
     private void OnLoginFailCallBack(string errorCode)
     {
-        m_message.Show(LoginTexts.LoginFailure(errorCode));
+        m_Dialog.Show(LoginTexts.LoginFailure(errorCode));
         Debug.Log("loginerror:" + errorCode);
     }
 

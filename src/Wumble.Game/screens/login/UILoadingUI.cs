@@ -17,7 +17,7 @@ public sealed partial class UILoadingUI : AdmissionPage
 
     public override void RegisterComponents()
     {
-        m_message = new Notice(Find(Root + "ContentBg"), Find<Label>(Root + "ContentBg/Text"));
+        m_Dialog = new Notice(Find(Root + "ContentBg"), Find<Label>(Root + "ContentBg/Text"));
         m_limitPanel = Find(Root + "UIlimitPanel");
         m_AgeLimitUIImage = Find(Root + "AgeLimitUI");
         m_ChildTipPanel = Find(Root + "ChildTipPanel");

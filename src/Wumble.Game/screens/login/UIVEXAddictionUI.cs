@@ -13,7 +13,7 @@ public sealed class UIVEXAddictionUI : AdmissionPage
         m_InputName_InputField = Find<InputField>(Panel + "input/InputName");
         m_InputCard_InputField = Find<InputField>(Panel + "input/InputCard");
         m_ChildTipPanel = Find("ChildTipPanel");
-        m_message = new Notice(Find("Dialog"), Find<Label>("Dialog/Text"));
+        m_Dialog = new Notice(Find("Dialog"), Find<Label>("Dialog/Text"));
         Find(Panel + "LocalNote").SetActive(Client.HasLocalIdentities);
         Find(Panel + "ServerNote").SetActive(!Client.HasLocalIdentities);
 
@@ -61,7 +61,7 @@ public sealed class UIVEXAddictionUI : AdmissionPage
 
     private void OnSendRealNameAuthFail(string code)
     {
-        m_message.Show(LoginTexts.RealNameFailure(code));
+        m_Dialog.Show(LoginTexts.RealNameFailure(code));
         if (code == ServiceCodes.AlreadyVerified)
         {
             // An earlier try was accepted and then broke off. The form has no other way out.

@@ -13,7 +13,10 @@ public sealed class UIBuildingItem : GamePage
     private SceneObject m_GoTo = null!;
     private Label m_StarNum = null!;
     private Image m_Building = null!;
+    private Label m_name = null!;
+    private SkeletonGraphic m_cheer = null!;
     private int m_index;
+    private MapResourceDesc m_buildData;
 
     /// <summary>True between the click and the moment at which the building appears.</summary>
     public bool IsUnderConstruction { get; private set; }
@@ -30,6 +33,8 @@ public sealed class UIBuildingItem : GamePage
         m_EnBuild = Find("EnBuild");
         m_GoTo = Find("GoTo");
         m_Building = Find<Image>("Building");
+        m_name = Find<Label>("Building/Plate/Name");
+        m_cheer = Find<SkeletonGraphic>("Cheer");
         RegisterButtonClickEvent("BuildImg", OnBuildClick);
         RegisterButtonClickEvent("BuildImg/Site", OnBuildClick);
     }
@@ -37,17 +42,17 @@ public sealed class UIBuildingItem : GamePage
     public void SetUpBuildData(int index)
     {
         m_index = index;
-        Find<Label>("Building/Plate/Name").Text = TableManager.GetInstance().GetText(TextIds.FirstBuildingName + index);
+        m_buildData = TableManager.GetInstance().GetMapResourceDesc(index + 1);
+        m_name.Text = TableManager.GetInstance().GetText(TextIds.FirstBuildingName + index);
         UpdateBuildData();
     }
 
     public void UpdateBuildData()
     {
-        MapResourceDesc building = TableManager.GetInstance().GetMapResourceDesc(m_index + 1);
         int stars = LevelStageManager.GetInstance().InitStarData();
-        bool hasEnoughStars = stars >= building.StarNum;
+        bool hasEnoughStars = stars >= m_buildData.StarNum;
 
-        m_StarNum.Text = TableManager.Format("{0}/{1}", stars, building.StarNum);
+        m_StarNum.Text = TableManager.Format("{0}/{1}", stars, m_buildData.StarNum);
         ExtendTool.ChangeTextColor(m_StarNum, hasEnoughStars);
         m_StarBg.SetActive(!IsBuilt);
         m_StageImg.SetActive(!IsBuilt);
@@ -58,7 +63,7 @@ public sealed class UIBuildingItem : GamePage
         m_Building.Object.SetActive(IsBuilt && !IsUnderConstruction);
         if (IsBuilt)
         {
-            m_Building.ShowArt(building.BuildingIcon);
+            m_Building.ShowArt(m_buildData.BuildingIcon);
         }
     }
 
@@ -85,7 +90,7 @@ public sealed class UIBuildingItem : GamePage
     {
         IsUnderConstruction = false;
         UpdateBuildData();
-        Find<SkeletonGraphic>("Cheer").PlayOnce("burst");
+        m_cheer.PlayOnce("burst");
         Pages.Send(PageMessages.UpdateLevelStageData);
         Pages.Send(PageMessages.UpdateTaskShow);
     }

@@ -11,7 +11,8 @@ public sealed partial class UIMainUI
     private SceneObject m_backdrop = null!;
     private Transform m_Root = null!;
     private Transform m_Dian = null!;
-    private SceneObject[] m_displays = [];
+    private Transform m_MainPlayTopPoint = null!;
+    private Transform m_MainPlayBottomPoint = null!;
     private Shuttle m_displayShuttle = null!;
     private Shuttle m_mapControls = null!;
     private Vector3 m_cacheScale;
@@ -30,6 +31,8 @@ public sealed partial class UIMainUI
 
     /// <summary>True while the play screen is in place, with no sign of the map.</summary>
     public bool IsMapClosed => m_mapState == MapState.Closed;
+
+    private SceneObject[] Displays => [m_MainPlayTopPoint.Object, m_MainPlayBottomPoint.Object];
 
     public void OnOpenLevelStagePanel()
     {
@@ -60,9 +63,10 @@ public sealed partial class UIMainUI
         m_Dian = Find<Transform>("TufaBrenObj/Dian");
         m_cacheScale = m_LevelStageMap.Transform.LocalScale;
         m_cacheLevelStageMapVec = m_LevelStageMap.Transform.LocalPosition;
-        m_displays = [Find("MainPlayTopPoint"), Find("MainPlayBottomPoint")];
+        m_MainPlayTopPoint = Find<Transform>("MainPlayTopPoint");
+        m_MainPlayBottomPoint = Find<Transform>("MainPlayBottomPoint");
         m_displayShuttle = new Shuttle(
-            MapMoveSeconds, Route("MainPlayTopPoint", "TopPoint"), Route("MainPlayBottomPoint", "BottomPoint"));
+            MapMoveSeconds, Route(m_MainPlayTopPoint, "TopPoint"), Route(m_MainPlayBottomPoint, "BottomPoint"));
         m_mapControls = new Shuttle(
             MapMoveSeconds,
             (Find<Transform>("LevelStageLeftPoint"), Vector3.Zero),
@@ -72,8 +76,10 @@ public sealed partial class UIMainUI
         RegisterButtonClickEvent("HomeBtn", OnHomeClick);
     }
 
-    private (Transform, Vector3) Route(string mover, string destination) =>
-        (Find<Transform>(mover), Find<Transform>(destination).LocalPosition);
+    private (Transform, Vector3) Route(string mover, string destination) => Route(Find<Transform>(mover), destination);
+
+    private (Transform, Vector3) Route(Transform mover, string destination) =>
+        (mover, Find<Transform>(destination).LocalPosition);
 
     private void SetMapState(MapState state)
     {
@@ -86,7 +92,7 @@ public sealed partial class UIMainUI
     {
         HideGuide();
         m_PiaodaiEffect_SkeletonGraphic.Object.SetActive(false);
-        Array.ForEach(m_displays, display => display.FadeOut(MapMoveSeconds));
+        Array.ForEach(Displays, display => display.FadeOut(MapMoveSeconds));
         m_displayShuttle.Go().OnComplete(OnMainUIMoverOver);
     }
 
@@ -148,7 +154,7 @@ public sealed partial class UIMainUI
     private void OnBackMainUIMoverOver()
     {
         PutMapAway();
-        Array.ForEach(m_displays, display => display.FadeIn(MapMoveSeconds));
+        Array.ForEach(Displays, display => display.FadeIn(MapMoveSeconds));
         m_displayShuttle.Return().OnComplete(() => SetMapState(MapState.Closed));
     }
 
@@ -169,7 +175,7 @@ public sealed partial class UIMainUI
         PutMapAway();
         m_mapControls.Rest(shown: false);
         m_displayShuttle.Rest(shown: true);
-        Array.ForEach([.. m_displays, m_backdrop, m_Dian.Object], part => part.ShowUnfaded());
+        Array.ForEach([.. Displays, m_backdrop, m_Dian.Object], part => part.ShowUnfaded());
         SetMapState(MapState.Closed);
     }
 }

@@ -45,7 +45,7 @@ public sealed class UIMenuEquipItem : GamePage
         m_Level.Text = $"{dish.Level}";
         ExtendTool.SetQualityIcon(dish.Quality, m_QualityBg);
         m_Icon.ShowArt(dish.Icon);
-        m_propertyCount = GameConfig.Int(ConfigIds.PropertyCount) ?? m_propertyCount;
+        m_propertyCount = UIPropertyItem.RowCount;
         m_uIPropertyList.Fill(m_propertyCount, (row, property) =>
         {
             row.SetUpMenuEquipData(dish, row.PagePrefab, property);

@@ -16,6 +16,7 @@ public sealed class UIMenuFinishtPanel : GamePage
     private SceneObject m_SliderObj = null!;
     private SceneObject m_RewardObj = null!;
     private Label m_Num = null!;
+    private SkeletonGraphic m_confetti = null!;
     private LevelStageDesc m_levelStage;
     private AwardDesc m_rewardData;
 
@@ -33,6 +34,7 @@ public sealed class UIMenuFinishtPanel : GamePage
         m_SliderObj = Find("SliderObj");
         m_RewardObj = Find("RewardObj");
         m_Num = Find<Label>("RewardObj/DayBg/Num");
+        m_confetti = Find<SkeletonGraphic>("RewardObj/Confetti");
         m_uIRewardList = Cells<UIEquipCell>("RewardObj/RewardBg/EquipGrid");
         RegisterButtonClickEvent("RewardObj/OkButton", OnBtnClick);
     }
@@ -71,7 +73,7 @@ public sealed class UIMenuFinishtPanel : GamePage
     {
         m_SliderObj.SetActive(false);
         m_RewardObj.SetActive(true);
-        Find<SkeletonGraphic>("RewardObj/Confetti").PlayOnce("burst");
+        m_confetti.PlayOnce("burst");
 
         m_Num.Text = UIStageInfoItem.DayName(m_levelStage.Level);
         m_rewardData = TableManager.GetInstance().GetAwardDesc(m_levelStage.AwardID);

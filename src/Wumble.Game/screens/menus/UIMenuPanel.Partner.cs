@@ -14,8 +14,9 @@ public partial class UIMenuPanel
     private Label m_StageNum = null!;
     private Label m_StageDec = null!;
     private Label m_Skills = null!;
-    private SceneObject[] m_withPartner = [];
-    private SceneObject[] m_withoutPartner = [];
+    private SceneObject m_OtherPartnerBtn = null!;
+    private SceneObject m_SelectBtn = null!;
+    private SceneObject m_PartnerNoDec = null!;
     private CPData? m_currentCpData;
 
     /// <summary>Shows the partner of this character, or the invitation to choose one for 0.</summary>
@@ -28,8 +29,7 @@ public partial class UIMenuPanel
 
         m_currentCpData = isOpen ? CPManager.GetInstance().GetCPByID(partnerID) : null;
         Goals?.SetCPData(m_currentCpData);
-        Array.ForEach(m_withPartner, part => part.SetActive(m_currentCpData is not null));
-        Array.ForEach(m_withoutPartner, part => part.SetActive(m_currentCpData is null));
+        ShowPartnerParts(m_currentCpData is not null);
         m_PartnerDec.Text = m_currentCpData?.SignName.Content ?? "点击选择推荐官";
         if (m_currentCpData is { } partner)
         {
@@ -39,6 +39,18 @@ public partial class UIMenuPanel
             m_StageNum.Text = TableManager.GetInstance().GetText(TextIds.PartnerLevel, partner.Level);
             FavorStages.Show(partner.Stage, m_StageImg, m_StageDec);
         }
+    }
+
+    private void ShowPartnerParts(bool hasPartner)
+    {
+        m_WumbleIcon.SetActive(hasPartner);
+        m_WumbleName.SetActive(hasPartner);
+        m_StageImg.SetActive(hasPartner);
+        m_StageDec.SetActive(hasPartner);
+        m_Skills.SetActive(hasPartner);
+        m_OtherPartnerBtn.SetActive(hasPartner);
+        m_SelectBtn.SetActive(!hasPartner);
+        m_PartnerNoDec.SetActive(!hasPartner);
     }
 
     private void RegisterPartnerArea()
@@ -52,12 +64,9 @@ public partial class UIMenuPanel
         m_StageNum = Find<Label>($"{PartnerArea}/StageImg/StageNum");
         m_StageDec = Find<Label>($"{PartnerArea}/StageDec");
         m_Skills = Find<Label>($"{PartnerArea}/Skills");
-        m_withPartner =
-        [
-            m_WumbleIcon.Object, m_WumbleName.Object, m_StageImg.Object, m_StageDec.Object, m_Skills.Object,
-            Find($"{PartnerArea}/OtherPartnerBtn"),
-        ];
-        m_withoutPartner = [Find($"{PartnerArea}/Wumble/SelectBtn"), Find($"{PartnerArea}/NoDec")];
+        m_OtherPartnerBtn = Find($"{PartnerArea}/OtherPartnerBtn");
+        m_SelectBtn = Find($"{PartnerArea}/Wumble/SelectBtn");
+        m_PartnerNoDec = Find($"{PartnerArea}/NoDec");
 
         RegisterButtonClickEvent($"{PartnerArea}/Wumble/SelectBtn", OnMeunPartnerBtnClick);
         RegisterButtonClickEvent($"{PartnerArea}/OtherPartnerBtn", OnMeunPartnerBtnClick);

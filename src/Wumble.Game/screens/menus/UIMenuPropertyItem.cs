@@ -11,7 +11,7 @@ public sealed class UIMenuPropertyItem : GamePage
     private Label m_LackText = null!;
     private Image m_Slider_Image = null!;
     private Image m_Icon_Image = null!;
-    private Transform m_Limite = null!;
+    private Transform m_Limite_Image = null!;
     private SceneObject m_Lack = null!;
     private SceneObject m_Met = null!;
     private List<EquipInfo?> m_selectEquipList = [];
@@ -33,7 +33,7 @@ public sealed class UIMenuPropertyItem : GamePage
         m_Name_Text = Find<Label>("Name");
         m_Num_Text = Find<Label>("Num");
         m_Slider_Image = Find<Image>("Slider");
-        m_Limite = Find<Transform>("Slider/Limite");
+        m_Limite_Image = Find<Transform>("Slider/Limite");
         m_Icon_Image = Find<Image>("Icon");
         m_Lack = Find("Lack");
         m_LackText = Find<Label>("Lack/Text");
@@ -88,7 +88,8 @@ public sealed class UIMenuPropertyItem : GamePage
         m_Num_Text.Color = IsEnough ? Color.White : m_Name_Text.Color;
 
         m_Slider_Image.FillAmount = ShareOfBar(m_num);
-        m_Limite.LocalPosition = new Vector3((ShareOfBar(m_goalNum) - 0.5f) * m_Slider_Image.Transform.Size.X, 0, 0);
+        float width = m_Slider_Image.Transform.Size.X;
+        m_Limite_Image.LocalPosition = new Vector3((ShareOfBar(m_goalNum) - 0.5f) * width, 0, 0);
 
         m_Met.SetActive(IsEnough);
         m_Lack.SetActive(!IsEnough);

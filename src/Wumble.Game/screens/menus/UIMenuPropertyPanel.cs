@@ -28,7 +28,7 @@ public sealed class UIMenuPropertyPanel : GamePage
     {
         m_stageIndex = index;
         m_currentCpData = currentCpData;
-        m_propertyCount = GameConfig.Int(ConfigIds.PropertyCount) ?? m_propertyCount;
+        m_propertyCount = UIPropertyItem.RowCount;
         uIMenuPropertyItmeList.Fill(m_propertyCount, SetUpMenuPropertyItem);
     }
 

@@ -8,6 +8,7 @@ public partial class UIMenuSelectPanel
     private SceneObject m_Locked = null!;
     private SceneObject m_UnLockedText = null!;
     private Image m_partnerIcon = null!;
+    private CPData? m_selectCpData;
 
     private static bool CanPartnersServe => LevelStageManager.GetInstance().CanPartnersServe;
 
@@ -17,11 +18,11 @@ public partial class UIMenuSelectPanel
         m_Locked.SetActive(CanPartnersServe);
         m_UnLockedText.SetActive(!CanPartnersServe);
 
-        CPData? partner = MenuTotals.PartnerOf(m_selectIndex);
-        m_partnerIcon.Object.SetActive(partner is not null);
-        if (partner is not null)
+        m_selectCpData = MenuTotals.PartnerOf(m_selectIndex);
+        m_partnerIcon.Object.SetActive(m_selectCpData is not null);
+        if (m_selectCpData is not null)
         {
-            m_partnerIcon.ShowArt(partner.Character.HeadPortrait);
+            m_partnerIcon.ShowArt(m_selectCpData.Character.HeadPortrait);
         }
 
         foreach (var (index, row) in m_uIPartnerUIList.Index())

@@ -7,9 +7,13 @@ public partial class UIMenuSelectPanel
     private Toggle m_PartnerToggle = null!;
     private SceneObject m_PartnerBackground1 = null!;
     private SceneObject m_EmptyImage = null!;
-    private SceneObject[] m_partnerTabLock = [];
-    private SceneObject[] m_dishTab = [];
-    private SceneObject[] m_partnerTab = [];
+    private SceneObject m_PartnerBackground2 = null!;
+    private SceneObject m_PartnerLock = null!;
+    private SceneObject m_EquipListScroll = null!;
+    private SceneObject m_ShowSlider = null!;
+    private SceneObject m_ChangeBtn = null!;
+    private SceneObject m_PartnerScroll = null!;
+    private SceneObject m_PartnerTitle = null!;
 
     public void OnMenuToggle(bool value) => ShowTab(value ? DishTab : PartnerTab);
 
@@ -21,9 +25,13 @@ public partial class UIMenuSelectPanel
         m_PartnerToggle = Find<Toggle>("ToggleGroup/Toggle2");
         m_PartnerBackground1 = Find("ToggleGroup/Toggle2/Background1");
         m_EmptyImage = Find("EmptyImage");
-        m_partnerTabLock = [Find("ToggleGroup/Toggle2/Background2"), Find("ToggleGroup/Toggle2/Lock")];
-        m_dishTab = [Find("EquipList"), Find("EquipType"), Find("ShowSlider"), Find("BottomBg/ChangeBtn")];
-        m_partnerTab = [Find("PartnerList"), Find("PartnerTitle")];
+        m_PartnerBackground2 = Find("ToggleGroup/Toggle2/Background2");
+        m_PartnerLock = Find("ToggleGroup/Toggle2/Lock");
+        m_EquipListScroll = Find("EquipList");
+        m_ShowSlider = Find("ShowSlider");
+        m_ChangeBtn = Find("BottomBg/ChangeBtn");
+        m_PartnerScroll = Find("PartnerList");
+        m_PartnerTitle = Find("PartnerTitle");
 
         RegisterToggleClickEvent("ToggleGroup/Toggle1", OnMenuToggle);
         RegisterToggleClickEvent("ToggleGroup/Toggle2", OnPartnerToggle);
@@ -37,8 +45,14 @@ public partial class UIMenuSelectPanel
         m_PartnerToggle.Interactable = CanPartnersServe;
         m_PartnerBackground1.SetActive(CanPartnersServe && !partners);
         m_EmptyImage.SetActive(partners && m_LimitPartentList.Count == 0);
-        Array.ForEach(m_partnerTabLock, part => part.SetActive(!CanPartnersServe));
-        Array.ForEach(m_dishTab, part => part.SetActive(!partners));
-        Array.ForEach(m_partnerTab, part => part.SetActive(partners));
+        m_PartnerBackground2.SetActive(!CanPartnersServe);
+        m_PartnerLock.SetActive(!CanPartnersServe);
+
+        m_EquipListScroll.SetActive(!partners);
+        m_EquipTypeDropdown.SetActive(!partners);
+        m_ShowSlider.SetActive(!partners);
+        m_ChangeBtn.SetActive(!partners);
+        m_PartnerScroll.SetActive(partners);
+        m_PartnerTitle.SetActive(partners);
     }
 }

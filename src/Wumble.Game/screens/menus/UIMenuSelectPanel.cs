@@ -77,14 +77,13 @@ public partial class UIMenuSelectPanel : GamePage
         m_IndexNum.Text = $"0{m_selectIndex}";
         SwitchList(m_selectIndex);
         ShowSlots();
-        Goals?.SetCPData(MenuTotals.PartnerOf(m_selectIndex));
+        InitPartnerSelect();
+        Goals?.SetCPData(m_selectCpData);
         Goals?.RefurbishPageData(m_selectIndex, m_selectEquipList);
         foreach (var cell in uIMenuEquipList)
         {
             cell.SetUpEquipMenuIdex(m_selectIndex);
         }
-
-        InitPartnerSelect();
     }
 
     public void OnChangeMenuShow() => UpdateDisplay();

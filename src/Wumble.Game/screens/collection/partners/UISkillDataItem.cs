@@ -12,12 +12,16 @@ public class UISkillDataItem : GamePage
     private Label m_Text = null!;
     private CPSkill? m_cPSkill;
 
+    /// <summary>The present skill's strength, which the next level's has to exceed.</summary>
+    private int m_currenNum;
+
     public override void RegisterComponents() => m_Text = Find<Label>("");
 
     /// <summary>Shows a skill that the partner has now; without one the row is hidden.</summary>
     public void SetTextContent(CPSkill? cPSkill, SceneObject obj)
     {
         m_cPSkill = cPSkill;
+        m_currenNum = cPSkill?.Row.Condition2 ?? 0;
         obj.SetActive(cPSkill is not null);
         m_Text.Text = cPSkill?.Desc ?? "";
         m_Text.Outline = default;
@@ -27,7 +31,7 @@ public class UISkillDataItem : GamePage
     public void SetNextTextContent(CPSkill? nextData, SceneObject obj)
     {
         obj.SetActive(nextData is not null);
-        if (nextData is not null && nextData.Row.Condition2 > (m_cPSkill?.Row.Condition2 ?? 0))
+        if (nextData is not null && nextData.Row.Condition2 > m_currenNum)
         {
             m_Text.Text = nextData.Desc;
             m_Text.Outline = g_previewOutline;

@@ -3,7 +3,7 @@ namespace Wumble.Game;
 /// <summary>A story in a partner's list, in the one of three layouts that the story asks for.</summary>
 public class UIStoryItem : GamePage
 {
-    private Layout[] m_layouts = [];
+    private StoryLayout[] m_layouts = [];
     private SceneObject m_paidStamp = null!;
     private CPData m_cPData = null!;
     private StoryChapterDesc m_storyData;
@@ -39,9 +39,9 @@ public class UIStoryItem : GamePage
         .Zip(m_cPData.GetRewardStateData(), (finished, claimed) => finished != 0 && claimed == 0)
         .Contains(true);
 
-    private Layout FindLayout(int number, string thumbnailPath)
+    private StoryLayout FindLayout(int number, string thumbnailPath)
     {
-        var layout = new Layout(
+        var layout = new StoryLayout(
             Find($"{number}"),
             Find<Image>(thumbnailPath),
             Find<Label>($"{number}/Story{number}TitleBg/Text"),
@@ -53,7 +53,7 @@ public class UIStoryItem : GamePage
         return layout;
     }
 
-    private void ShowStory(Layout layout)
+    private void ShowStory(StoryLayout layout)
     {
         bool isFinished = m_cPData.GetOverStorysData().Contains(m_storyData.ID);
         bool isPaid = m_cPData.GetRewardStateData()[m_index] != 0;
@@ -86,6 +86,6 @@ public class UIStoryItem : GamePage
         m_paidStamp.SetActive(true);
     }
 
-    private sealed record Layout(
+    private sealed record StoryLayout(
         SceneObject Root, Image Thumbnail, Label Title, Label Outline, Button Reward, Button Replay);
 }

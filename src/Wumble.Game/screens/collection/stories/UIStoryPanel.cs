@@ -18,7 +18,9 @@ public partial class UIStoryPanel : GamePage
     private Label m_ContentText = null!;
     private Image m_WumbleImage = null!;
     private Label m_NameText = null!;
-    private Transform[] m_speakerPoints = [];
+    private Transform m_LeftPoint = null!;
+    private Transform m_MidPoint = null!;
+    private Transform m_RightPoint = null!;
     private StoryChapterDesc m_storyData;
     private int m_typeIndex;
     private int m_currentLineID;
@@ -35,7 +37,9 @@ public partial class UIStoryPanel : GamePage
         m_ContentText = Find<Label>("TalkBg/Text");
         m_WumbleImage = Find<Image>("WumbleImage");
         m_NameText = Find<Label>("WumbleImage/NameBg/Name");
-        m_speakerPoints = [Find<Transform>("LeftPoint"), Find<Transform>("MidPoint"), Find<Transform>("RightPoint")];
+        m_LeftPoint = Find<Transform>("LeftPoint");
+        m_MidPoint = Find<Transform>("MidPoint");
+        m_RightPoint = Find<Transform>("RightPoint");
         RegisterButtonClickEvent("TalkBg/NextBtn", OnNextStoryClick);
         RegisterButtonClickEvent("CloseBtn", OnCloseBtnClick);
         RegisterFinaleComponents();
@@ -80,7 +84,8 @@ public partial class UIStoryPanel : GamePage
     /// <summary>Puts the speaker on the left (0), in the middle (1) or on the right (2).</summary>
     public void SetVumblaPositionByType(int type)
     {
-        if (m_speakerPoints.ElementAtOrDefault(type) is { } point)
+        Transform? point = type switch { 0 => m_LeftPoint, 1 => m_MidPoint, 2 => m_RightPoint, _ => null };
+        if (point is not null)
         {
             m_WumbleImage.Transform.SetParent(point);
             m_WumbleImage.Transform.LocalPosition = Vector3.Zero;
