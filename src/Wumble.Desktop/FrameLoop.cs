@@ -5,6 +5,7 @@ namespace Wumble.Desktop;
 /// <summary>Reads the window's events, steps the game and draws it, once for each refresh of the display.</summary>
 internal sealed class FrameLoop(Run run, GameWindow window)
 {
+    private const float UnfocusedFrameRate = 30;
     private const float UnseenFrameRate = 12;
 
     /// <summary>A longer hold-up is not made up for, so that animations do not jump to their ends.</summary>
@@ -28,10 +29,10 @@ internal sealed class FrameLoop(Run run, GameWindow window)
             bool seen = !window.IsOutOfSight;
             if (seen)
             {
-                window.Show(Renderer.Draw);
+                window.ShowGame();
             }
 
-            SleepOutFrame(start, seen ? window.RefreshRate : UnseenFrameRate);
+            SleepOutFrame(start, !seen ? UnseenFrameRate : window.HasFocus ? window.RefreshRate : UnfocusedFrameRate);
             previous = start;
         }
     }

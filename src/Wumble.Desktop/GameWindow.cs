@@ -78,6 +78,15 @@ internal sealed unsafe class GameWindow : IDisposable
     public bool IsOutOfSight => HasAny(
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
 
+    /// <summary>Whether the window has the keyboard, or the mouse is over it.</summary>
+    public bool HasFocus => HasAny(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS | SDL_WindowFlags.SDL_WINDOW_MOUSE_FOCUS);
+
+    public void ShowGame()
+    {
+        Preloader.KeepUp(Letterbox.Scale.Y);
+        Show(Renderer.Draw);
+    }
+
     /// <summary>Shows what <paramref name="drawScreen"/> draws in design pixels.</summary>
     public void Show(Action<SKCanvas> drawScreen)
     {

@@ -33,12 +33,13 @@ internal static class Program
         using var onlyCopy = LockDataFolder(options.DataFolder);
         using var run = new Run(StartScene.DescribeApp(options.DataFolder), TimeProvider.System, new Random());
         Log.Received += Report;
-        using var window = new GameWindow(options.Size);
-        using var speaker = new Speaker(AudioMixer.Current);
         run.Provide<IClipboard>(new SystemClipboard());
         run.Provide<IUrlOpener>(new SystemBrowser());
+        run.Provide(TaskScheduler.Default);
 
         StartScene.Load(options.Settings);
+        using var window = HeadStart.While(run, () => new GameWindow(options.Size));
+        using var speaker = new Speaker(AudioMixer.Current);
         try
         {
             new FrameLoop(run, window).RunUntil(interrupted);

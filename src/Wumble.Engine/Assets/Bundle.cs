@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.IO.Compression;
 
 namespace Wumble.Engine;
@@ -11,14 +12,16 @@ public sealed class Bundle
 {
     private const string SceneExtension = ".scene";
 
-    private readonly ZipArchive m_zip;
-    private readonly Dictionary<string, ZipArchiveEntry> m_entries = new(StringComparer.OrdinalIgnoreCase);
-    private readonly Dictionary<string, Asset> m_parsed = new(StringComparer.OrdinalIgnoreCase);
+    private readonly BundleFile m_file;
+    private readonly ConcurrentDictionary<string, Asset> m_parsed = new(StringComparer.OrdinalIgnoreCase);
 
-    private Bundle(string name, ZipArchive zip)
+    // Replaced, never changed, because the preloader reads it on its own thread.
+    private Dictionary<string, ZipArchiveEntry> m_entries = new(StringComparer.OrdinalIgnoreCase);
+
+    private Bundle(string path, ZipArchive zip)
     {
-        Name = name;
-        m_zip = zip;
+        Name = Path.GetFileName(path);
+        m_file = new BundleFile(path, zip);
         foreach (var entry in zip.Entries.Where(entry => entry.Name != ""))
         {
             m_entries[entry.FullName] = entry;
@@ -32,6 +35,8 @@ public sealed class Bundle
 
     public string[] ScenePaths => [.. m_entries.Keys.Where(IsScene)];
 
+    internal long StoredBytes => m_entries.Values.Sum(entry => entry.CompressedLength);
+
     /// <returns>The bundle, or null when the file is missing or is not a bundle.</returns>
     public static Bundle? LoadFromFile(string path)
     {
@@ -40,7 +45,7 @@ public sealed class Bundle
         {
             // A content build may replace the file under a running game.
             file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
-            var bundle = new Bundle(Path.GetFileName(path), new ZipArchive(file));
+            var bundle = new Bundle(path, new ZipArchive(file));
             LoadedBundles.Current.Add(bundle);
             return bundle;
         }
@@ -69,14 +74,14 @@ public sealed class Bundle
     /// <param name="unloadAssets">Whether the assets loaded so far stop being found by name, too.</param>
     public void Unload(bool unloadAssets)
     {
-        m_zip.Dispose();
-        m_entries.Clear();
+        m_file.Dispose();
+        m_entries = [];
         if (unloadAssets)
         {
             m_parsed.Clear();
         }
 
-        if (m_parsed.Count == 0)
+        if (m_parsed.IsEmpty)
         {
             LoadedBundles.Current.Remove(this);
         }
@@ -89,18 +94,10 @@ public sealed class Bundle
             && m_entries.TryGetValue(path, out var entry)
             && AssetKind.ForPath(path) is var kind && kind.Is<T>())
         {
-            m_parsed[path] = asset = kind.Parse(Read(entry, kind));
+            asset = m_parsed.GetOrAdd(path, kind.Parse(m_file.Describe(entry, kind)));
         }
 
         return asset as T;
-    }
-
-    private static AssetFile Read(ZipArchiveEntry entry, AssetKind kind)
-    {
-        byte[] bytes = new byte[entry.Length];
-        using var stream = entry.Open();
-        stream.ReadExactly(bytes);
-        return new AssetFile(entry.FullName, kind.NameOf(entry.FullName), bytes, entry.Comment);
     }
 
     private static bool IsScene(string path) => path.EndsWith(SceneExtension, StringComparison.OrdinalIgnoreCase);

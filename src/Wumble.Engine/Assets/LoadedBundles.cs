@@ -3,18 +3,19 @@ namespace Wumble.Engine;
 /// <summary>The bundles of a run. They are its asset library unless the host has provided another.</summary>
 internal sealed class LoadedBundles : IAssetLibrary, IDisposable
 {
-    private readonly List<Bundle> m_bundles = [];
-
     public static LoadedBundles Current => Run.Single<LoadedBundles>();
+
+    /// <summary>The latest first. Replaced, never changed, so that any thread may look for an asset.</summary>
+    public Bundle[] All { get; private set; } = [];
 
     public T? Find<T>(string name)
         where T : Asset
     {
         foreach (string path in AssetKind.All.Where(kind => kind.Is<T>()).Select(kind => kind.PathOf(name)))
         {
-            for (int i = m_bundles.Count - 1; i >= 0; i--)
+            foreach (var bundle in All)
             {
-                if (m_bundles[i].LoadAtPath<T>(path) is { } asset)
+                if (bundle.LoadAtPath<T>(path) is { } asset)
                 {
                     return asset;
                 }
@@ -24,13 +25,13 @@ internal sealed class LoadedBundles : IAssetLibrary, IDisposable
         return null;
     }
 
-    public void Dispose() => m_bundles.ToList().ForEach(bundle => bundle.Unload(unloadAssets: true));
+    public void Dispose() => Array.ForEach(All, bundle => bundle.Unload(unloadAssets: true));
 
     internal void Add(Bundle bundle)
     {
-        m_bundles.Add(bundle);
+        All = [bundle, .. All];
         Run.Single<IAssetLibrary>(() => this);
     }
 
-    internal void Remove(Bundle bundle) => m_bundles.Remove(bundle);
+    internal void Remove(Bundle bundle) => All = Array.FindAll(All, other => other != bundle);
 }

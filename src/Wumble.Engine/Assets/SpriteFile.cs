@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Wumble.Engine;
@@ -9,6 +10,8 @@ public static class SpriteFile
 {
     private const int WidthOffset = 16;
     private const int HeightOffset = 20;
+    private const int HeaderLength = 24;
+    private const uint LeastOpaquePixel = 0xff000000;
 
     public static string Settings(Insets border) =>
         border == default
@@ -18,14 +21,16 @@ public static class SpriteFile
     /// <summary>Reads no more than the header; the pixels are decoded when the sprite is first drawn.</summary>
     public static Sprite Parse(AssetFile file)
     {
-        if (file.Bytes is not [0x89, (byte)'P', (byte)'N', (byte)'G', ..] || file.Bytes.Length < HeightOffset + 4)
+        Span<byte> header = stackalloc byte[Math.Min(file.Length, HeaderLength)];
+        file.Read(header);
+        if (header is not [0x89, (byte)'P', (byte)'N', (byte)'G', ..] || header.Length < HeaderLength)
         {
             throw new ContentException(file.Path, 1, "The picture is not a PNG.");
         }
 
         var size = new Vector2(
-            BinaryPrimitives.ReadInt32BigEndian(file.Bytes.AsSpan(WidthOffset)),
-            BinaryPrimitives.ReadInt32BigEndian(file.Bytes.AsSpan(HeightOffset)));
+            BinaryPrimitives.ReadInt32BigEndian(header[WidthOffset..]),
+            BinaryPrimitives.ReadInt32BigEndian(header[HeightOffset..]));
         return new Sprite(size, () => Decode(file)) { Name = file.Name, Border = ParseBorder(file.Settings) };
     }
 
@@ -39,10 +44,15 @@ public static class SpriteFile
 
     private static SKImage Decode(AssetFile file)
     {
-        using var data = SKData.CreateCopy(file.Bytes);
-        using var codec = SKCodec.Create(data) ?? throw new ContentException(file.Path, 1, "The picture is damaged.");
-        using var pixels = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height));
-        pixels.SetImmutable();
-        return SKImage.FromBitmap(pixels);
+        using var png = SKData.Create(file.Length);
+        file.Read(png.Span);
+        using var codec = SKCodec.Create(png) ?? throw new ContentException(file.Path, 1, "The picture is damaged.");
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height);
+        using var pixels = SKData.Create(info.BytesSize);
+        codec.GetPixels(info, pixels.Data);
+
+        // An opaque picture is drawn without blending, and what it hides is not drawn at all.
+        bool isOpaque = !MemoryMarshal.Cast<byte, uint>(pixels.Span).ContainsAnyInRange(0u, LeastOpaquePixel - 1);
+        return SKImage.FromPixels(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels);
     }
 }

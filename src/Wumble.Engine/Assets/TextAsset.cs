@@ -3,15 +3,9 @@ namespace Wumble.Engine;
 /// <summary>A file that the engine hands over as it is, such as a table.</summary>
 public sealed class TextAsset : Asset
 {
-    private readonly AssetFile m_file;
+    public TextAsset(AssetFile file) => (Name, Bytes) = (file.Name, file.Bytes);
 
-    public TextAsset(AssetFile file)
-    {
-        m_file = file;
-        Name = file.Name;
-    }
+    public byte[] Bytes { get; }
 
-    public byte[] Bytes => m_file.Bytes;
-
-    public string Text => m_file.Text;
+    public string Text => AssetFile.Decode(Bytes);
 }

@@ -44,7 +44,8 @@ public sealed class Letterbox : IDisposable
     /// <summary>Where in the window the screen lies.</summary>
     public SKRectI Area { get; }
 
-    private Vector2 Scale => new Vector2(Area.Width, Area.Height) / m_screenSize;
+    /// <summary>The window's pixels for each design pixel.</summary>
+    public Vector2 Scale => new Vector2(Area.Width, Area.Height) / m_screenSize;
 
     /// <summary>From window pixels, y downwards, to design pixels, y upwards.</summary>
     public Vector2 ToScreen(Vector2 pixel) => new Vector2(pixel.X - Area.Left, Area.Bottom - pixel.Y) / Scale;

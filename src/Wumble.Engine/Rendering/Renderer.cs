@@ -9,6 +9,9 @@ public sealed class Renderer : IDisposable
     private readonly SKRoundRect m_roundedClip = new();
     private SKMatrix m_screenToDevice;
 
+    /// <summary>Until this graphic is reached nothing is drawn, because it hides all that lies behind it.</summary>
+    private Graphic? m_awaitedCover;
+
     /// <param name="target">A canvas whose units are design pixels, with the origin at the screen's top left.</param>
     public static void Draw(SKCanvas target) => Run.Single<Renderer>().DrawFrame(target);
 
@@ -27,6 +30,7 @@ public sealed class Renderer : IDisposable
         m_screenToDevice = target.TotalMatrix;
         m_painter.Canvas = target;
 
+        m_awaitedCover = Cover.Find();
         Camera? camera = null;
         foreach (var canvas in Canvas.All)
         {
@@ -54,8 +58,11 @@ public sealed class Renderer : IDisposable
 
         foreach (var component in node.Object.Components)
         {
-            if (component is Graphic { IsRunning: true, Color.A: > 0 } graphic && canvas.Shows(node.Object))
+            if (component is Graphic { IsRunning: true, Color.A: > 0 } graphic
+                && canvas.Shows(node.Object)
+                && (m_awaitedCover ?? graphic) == graphic)
             {
+                m_awaitedCover = null;
                 Place(toScreen);
                 m_painter.Alpha = alpha;
                 Run.Guard((graphic, m_painter), static call => call.graphic.Draw(call.m_painter));

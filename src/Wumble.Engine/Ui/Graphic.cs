@@ -14,6 +14,9 @@ public abstract class Graphic : Component
     /// <summary>The size that the content would take if it could choose.</summary>
     public virtual Vector2 PreferredSize => Transform.Size;
 
+    /// <summary>Whether nothing shows through anywhere in the rectangle. Asking may decode a picture.</summary>
+    internal virtual bool IsOpaque => false;
+
     protected internal abstract void Draw(Painter painter);
 
     private protected void DrawPicture(Painter painter, Sprite sprite, Rect target, Color tint)

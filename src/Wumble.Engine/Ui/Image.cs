@@ -27,6 +27,10 @@ public sealed class Image : Graphic
 
     internal Color StateTint { get; set; } = Color.White;
 
+    internal override bool IsOpaque =>
+        this is { Color.A: >= 1, StateTint.A: >= 1, Material: null, KeepAspect: false, Fill: FillMode.None }
+        && ((StateSprite ?? Sprite)?.IsOpaque ?? Solid);
+
     public void SetNativeSize() => Transform.Size = PreferredSize;
 
     protected internal override void Draw(Painter painter)

@@ -10,7 +10,11 @@ public sealed class CodeBanner : ICodeInbox
 
     private SceneObject? m_shown;
 
-    public void Receive(string phone, string code)
+    public void Receive(string phone, string code) => Run.Current.Post(() => Show(phone, code));
+
+    public void OnCodeSpent() => Run.Current.Post(Hide);
+
+    private void Show(string phone, string code)
     {
         Hide();
         if (Overlay.Load(TemplateName) is { } template)
@@ -22,8 +26,6 @@ public sealed class CodeBanner : ICodeInbox
             Tween.Delay(m_shown, Seconds, Hide);
         }
     }
-
-    public void OnCodeSpent() => Hide();
 
     private void Hide() => m_shown?.Destroy();
 }

@@ -78,6 +78,7 @@ internal sealed class WindowedGame : GameDriver
     {
         Window = new GameWindow(UsualWindow);
         m_speaker = new Speaker(AudioMixer.Current);
+        Run.Provide(TaskScheduler.Default);
         SDL_GL_SetSwapInterval(0);
     }
 
@@ -88,7 +89,7 @@ internal sealed class WindowedGame : GameDriver
         if (Clock.Frame % FramesPerPicture == 0)
         {
             SDL_PumpEvents();
-            Window.Show(Renderer.Draw);
+            Window.ShowGame();
         }
 
         var taken = Stopwatch.GetElapsedTime(m_frameStart);

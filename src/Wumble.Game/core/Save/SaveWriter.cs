@@ -21,17 +21,25 @@ internal sealed class SaveWriter(Disk disk) : IDisposable
         get
         {
             int most = 0;
-            foreach (SaveFile file in m_files.Values)
+            lock (m_queueLock)
             {
-                most = Math.Max(most, file.FailuresInARow);
+                foreach (SaveFile file in m_files.Values)
+                {
+                    most = Math.Max(most, file.FailuresInARow);
+                }
             }
 
             return most;
         }
     }
 
-    public SaveFile FileAt(string path) =>
-        m_files.GetValueOrDefault(path) ?? (m_files[path] = new SaveFile(path, disk));
+    public SaveFile FileAt(string path)
+    {
+        lock (m_queueLock)
+        {
+            return m_files.GetValueOrDefault(path) ?? (m_files[path] = new SaveFile(path, disk));
+        }
+    }
 
     public void Enqueue(string path, SaveSnapshot snapshot)
     {

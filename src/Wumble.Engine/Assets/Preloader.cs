@@ -1,0 +1,63 @@
+namespace Wumble.Engine;
+
+/// <summary>
+/// Parses and decodes everything in the loaded bundles on a worker, so that no screen waits for it when it first
+/// opens. It is for hosts with a window: without one, assets are only made when they are asked for.
+/// </summary>
+public sealed class Preloader : IDisposable
+{
+    private Task m_work = Task.CompletedTask;
+    private volatile Order? m_order;
+
+    /// <summary>The pixels that the run's window shows for each design pixel.</summary>
+    internal static float Density => Run.Find<Preloader>()?.m_order?.Density ?? 1;
+
+    /// <summary>Call before each frame is drawn. A new bundle, or a new size of the window, starts the work.</summary>
+    public static void KeepUp(float density) => Run.Single<Preloader>().Follow(LoadedBundles.Current.All, density);
+
+    public void Dispose()
+    {
+        m_order = null;
+        m_work.Wait();
+    }
+
+    private void Follow(Bundle[] bundles, float density)
+    {
+        if (m_order is not { } last || last.Bundles != bundles || last.Density != density)
+        {
+            Start(new Order(bundles, density));
+        }
+    }
+
+    private void Start(Order order)
+    {
+        m_order = order;
+        m_work = m_work.ContinueWith(
+            _ => CarryOut(order), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    /// <summary>Small bundles first: they hold what every screen uses, and the large ones hold scenery.</summary>
+    private void CarryOut(Order order)
+    {
+        var assets = order.Bundles.OrderBy(bundle => bundle.StoredBytes)
+            .SelectMany(bundle => bundle.AssetNames.Select(path => (bundle, path)));
+        foreach (var (bundle, path) in assets.TakeWhile(_ => m_order == order))
+        {
+            try
+            {
+                (bundle.LoadAtPath<Asset>(path) as Sprite)?.Prepare(order.Density);
+            }
+            catch (Exception)
+            {
+                // Nothing is kept of a failure, so whoever asks for the asset meets it again, and reports it.
+            }
+        }
+    }
+
+    private sealed class Order(Bundle[] bundles, float density)
+    {
+        public Bundle[] Bundles => bundles;
+
+        public float Density => density;
+    }
+}
