@@ -19,6 +19,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <param name="size">The window's size, or null for a portrait window that fits the display.</param>
     public GameWindow(SKSizeI? size)
     {
+        NativeHeap.GiveBackLargeBlocks();
         StartVideo();
         var (width, height) = size is { } given ? (given.Width, given.Height) : FitDisplay();
 

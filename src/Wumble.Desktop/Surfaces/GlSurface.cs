@@ -7,6 +7,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
+    /// <summary>Room for the textures of a few screens. Beyond it, those unused for longest are dropped.</summary>
+    private const long BaseCacheBytes = 16 << 20, CacheBytesPerPixel = 8 * 4;
+
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_gl;
     private readonly GRContext m_skia;
@@ -66,6 +69,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
             m_surface = SKSurface.Create(m_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             m_size = size;
+            m_skia.SetResourceCacheLimit(BaseCacheBytes + ((long)size.Width * size.Height * CacheBytesPerPixel));
         }
 
         return m_surface.Canvas;

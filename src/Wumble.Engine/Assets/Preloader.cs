@@ -45,7 +45,7 @@ public sealed class Preloader : IDisposable
         {
             try
             {
-                (bundle.LoadAtPath<Asset>(path) as Sprite)?.Prepare(order.Density);
+                (bundle.LoadAtPath<Asset>(path) as Sprite)?.Prepare(order.Density, forLater: true);
             }
             catch (Exception)
             {

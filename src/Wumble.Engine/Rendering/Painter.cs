@@ -21,6 +21,9 @@ public sealed class Painter : IDisposable
     /// <summary>The opacity inherited from the graphic's ancestors. The methods here apply it.</summary>
     public float Alpha { get; set; } = 1;
 
+    /// <summary>From the graphic's space to the screen's.</summary>
+    internal Matrix3x2 Placement { get; set; }
+
     public static SKRect ToSkia(Rect rect) => new(rect.X, -rect.Max.Y, rect.Max.X, -rect.Y);
 
     public static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1);
@@ -36,9 +39,7 @@ public sealed class Painter : IDisposable
     /// <summary>Stretches the picture over <paramref name="target"/>, nine-sliced if it has a border.</summary>
     public void DrawSprite(Sprite sprite, Rect target, Color tint, SKBlendMode blend = SKBlendMode.SrcOver)
     {
-        m_paint.Color = Faded(Color.White with { A = tint.A });
-        m_paint.ColorFilter = TintFilter(tint);
-        m_paint.BlendMode = blend;
+        SetTint(tint, blend);
         DrawSprite(sprite, target, m_paint);
     }
 
@@ -71,6 +72,19 @@ public sealed class Painter : IDisposable
         m_paint.Dispose();
         m_textPaint.Dispose();
         ForgetTints();
+    }
+
+    internal void DrawImage(SKImage image, SKRect target, float alpha)
+    {
+        SetTint(Color.White with { A = alpha }, SKBlendMode.SrcOver);
+        Canvas.DrawImage(image, target, Sampling, m_paint);
+    }
+
+    private void SetTint(Color tint, SKBlendMode blend)
+    {
+        m_paint.Color = Faded(Color.White with { A = tint.A });
+        m_paint.ColorFilter = TintFilter(tint);
+        m_paint.BlendMode = blend;
     }
 
     private SKColorFilter? TintFilter(Color tint)

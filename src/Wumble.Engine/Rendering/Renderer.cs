@@ -107,5 +107,6 @@ public sealed class Renderer : IDisposable
     {
         var matrix = m_screenToDevice.PreConcat(Painter.ToSkia(toScreen));
         m_painter.Canvas.SetMatrix(in matrix);
+        m_painter.Placement = toScreen;
     }
 }

@@ -2,16 +2,16 @@ using SkiaSharp;
 
 namespace Wumble.Engine;
 
-/// <summary>A picture. Its pixels are decoded when first needed, so a game without a window never pays for them.</summary>
+/// <summary>
+/// A picture. Its pixels are decoded when they are first needed, so a game without a window never pays for them, and
+/// in a small window it keeps only as many as can be shown.
+/// </summary>
 /// <param name="size">The picture's natural size in design pixels.</param>
 /// <param name="decode">Produces the pixels, at any resolution. The sprite owns what it returns.</param>
 public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
 {
-    /// <summary>
-    /// A picture of this many design pixels keeps only as many as the window can show. Smaller ones cost little, and
-    /// stay sharper for the surplus when they are turned or enlarged.
-    /// </summary>
-    private const int LargeArea = 512 * 512;
+    /// <summary>The few pictures of this many design pixels would take most of the memory.</summary>
+    private const int LargeArea = 640 * 720;
 
     private readonly Lock m_lock = new();
     private volatile SKImage? m_image;
@@ -23,20 +23,24 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
     public Insets Border { get; init; }
 
     /// <summary>The pixels. Do not keep them beyond the frame: they are replaced when the window is resized.</summary>
-    public SKImage Image => m_image ?? Prepare(Preloader.Density);
+    public SKImage Image => m_image ?? Prepare(Preloader.Density, forLater: false);
 
     internal bool IsOpaque => Image.AlphaType == SKAlphaType.Opaque;
 
-    /// <summary>Makes the pixels for a window that shows so many for each design pixel. Safe on any thread.</summary>
-    internal SKImage Prepare(float density)
+    /// <summary>Makes the pixels, on any thread.</summary>
+    /// <param name="density">How many pixels the window shows for each design pixel.</param>
+    /// <param name="forLater">True when nobody is waiting, so that there is time to pack a large picture.</param>
+    internal SKImage Prepare(float density, bool forLater)
     {
-        density = size.X * size.Y >= LargeArea ? MathF.Min(density, 1) : 1;
+        // The borders of a sliced picture have to stay on whole pixels.
+        density = Border == default ? MathF.Min(density, 1) : 1;
         lock (m_lock)
         {
             if (m_image is null || density != m_density)
             {
+                var image = density < 1 ? Pixels.Reduce(decode(), size * density) : decode();
                 var stale = m_image;
-                (m_image, m_density) = (density < 1 ? Reduce(decode(), size * density) : decode(), density);
+                (m_image, m_density) = (forLater && size.X * size.Y >= LargeArea ? Pixels.Pack(image) : image, density);
                 if (stale is not null)
                 {
                     Run.Current.Post(stale.Dispose);
@@ -44,25 +48,6 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
             }
 
             return m_image;
-        }
-    }
-
-    private static SKImage Reduce(SKImage whole, Vector2 size)
-    {
-        var info = whole.Info.WithSize((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        if (info.Width >= whole.Width)
-        {
-            return whole;
-        }
-
-        using (whole)
-        {
-            using var reduced = new SKBitmap(info);
-            using var pixels = reduced.PeekPixels();
-            bool skipsPixels = 2 * info.Width < whole.Width;
-            whole.ScalePixels(pixels, new(SKFilterMode.Linear, skipsPixels ? SKMipmapMode.Linear : SKMipmapMode.None));
-            reduced.SetImmutable();
-            return SKImage.FromBitmap(reduced);
         }
     }
 }

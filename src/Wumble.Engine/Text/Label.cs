@@ -11,6 +11,7 @@ public sealed class Label : Graphic
     private Vector2 m_layoutRoom;
     private TextBlobs? m_blobs;
     private Rect m_blobsBox;
+    private Matrix3x2? m_lastShape;
 
     [AllowNull]
     public string Text { get; set => Change(ref field, value ?? ""); } = "";
@@ -96,16 +97,30 @@ public sealed class Label : Graphic
             (m_blobs, m_blobsBox) = (new TextBlobs(layout, Transform.Rect, Align), Transform.Rect);
         }
 
-        if (Outline.A > 0)
-        {
-            float width = OutlineWidth > 0 ? OutlineWidth : layout.FontSize * OutlinePerSize;
-            m_blobs.DrawOutline(painter, (StateOutline ?? Outline) with { A = Outline.A * Color.A }, width);
-        }
+        var ink = new TextInk(
+            Color with { A = 1 },
+            (StateOutline ?? Outline) with { A = Outline.A },
+            OutlineWidth > 0 ? OutlineWidth : layout.FontSize * OutlinePerSize);
 
-        m_blobs.DrawFill(painter, Color);
+        // A text that fades in at another size than its own is on its way there.
+        var shape = painter.Placement with { Translation = Vector2.Zero };
+        bool isResizing = m_lastShape is { } last ? shape != last : painter.Alpha < 1 && !shape.IsIdentity;
+        m_lastShape = shape;
+        if (isResizing)
+        {
+            m_blobs.DrawSnapshot(painter, ink, Color.A);
+        }
+        else
+        {
+            m_blobs.Draw(painter, ink, Color.A);
+        }
     }
 
-    protected override void OnDisable() => ForgetBlobs();
+    protected override void OnDisable()
+    {
+        ForgetBlobs();
+        m_lastShape = null;
+    }
 
     private TextLayout LayToFit()
     {

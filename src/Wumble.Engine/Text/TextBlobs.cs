@@ -6,7 +6,12 @@ namespace Wumble.Engine;
 /// <summary>A placed text in the form Skia draws fastest: one blob for each look.</summary>
 internal sealed class TextBlobs : IDisposable
 {
+    /// <summary>How far a glyph may reach out of its square, as a share of the font size.</summary>
+    private const float Overhang = 0.3f;
+
     private readonly List<(SKTextBlob Blob, Color? Color)> m_blobs = [];
+    private readonly SKRect m_bounds;
+    private (TextSnapshot Picture, TextInk Ink)? m_snapshot;
 
     public TextBlobs(TextLayout layout, Rect box, Vector2 align)
     {
@@ -14,6 +19,7 @@ internal sealed class TextBlobs : IDisposable
         for (int line = 0; line < layout.Lines.Count; line++)
         {
             var pen = layout.LineOrigin(line, box, align);
+            float left = pen.X;
             for (int i = layout.Lines[line].Start; i < layout.Lines[line].End; i++)
             {
                 var (rune, glyph, color) = layout.Letters[i];
@@ -27,6 +33,10 @@ internal sealed class TextBlobs : IDisposable
                 run.Places.Add(new SKPoint(pen.X, -pen.Y));
                 pen.X += glyph.Advance * layout.FontSize;
             }
+
+            var row = new SKRect(left, -pen.Y - layout.FontSize, pen.X, -pen.Y);
+            row.Inflate(layout.FontSize * Overhang, layout.FontSize * Overhang);
+            m_bounds = line == 0 ? row : SKRect.Union(m_bounds, row);
         }
 
         using var builder = new SKTextBlobBuilder();
@@ -39,24 +49,43 @@ internal sealed class TextBlobs : IDisposable
         }
     }
 
-    public void DrawOutline(Painter painter, Color color, float width)
+    /// <summary>Tagged letters keep their own colour.</summary>
+    public void Draw(Painter painter, TextInk ink, float alpha)
     {
-        foreach (var (blob, _) in m_blobs)
+        for (int i = 0; i < m_blobs.Count && ink.Outline.A > 0; i++)
         {
-            painter.DrawText(blob, color, width);
+            painter.DrawText(m_blobs[i].Blob, ink.Outline with { A = ink.Outline.A * alpha }, ink.OutlineWidth);
         }
-    }
 
-    /// <summary>Tagged letters keep their own colour, and take only the opacity of <paramref name="color"/>.</summary>
-    public void DrawFill(Painter painter, Color color)
-    {
         foreach (var (blob, tagged) in m_blobs)
         {
-            painter.DrawText(blob, tagged is { } own ? own with { A = own.A * color.A } : color);
+            var color = tagged ?? ink.Fill;
+            painter.DrawText(blob, color with { A = color.A * alpha });
         }
     }
 
-    public void Dispose() => m_blobs.ForEach(entry => entry.Blob.Dispose());
+    /// <summary>The same by way of a <see cref="TextSnapshot"/>.</summary>
+    public void DrawSnapshot(Painter painter, TextInk ink, float alpha)
+    {
+        if (m_snapshot?.Ink != ink)
+        {
+            m_snapshot?.Picture.Dispose();
+            m_snapshot = (TakeSnapshot(ink), ink);
+        }
+
+        m_snapshot!.Value.Picture.Draw(painter, alpha);
+    }
+
+    public void Dispose()
+    {
+        m_blobs.ForEach(entry => entry.Blob.Dispose());
+        m_snapshot?.Picture.Dispose();
+    }
+
+    private TextSnapshot TakeSnapshot(TextInk ink) => new(
+        SKRect.Inflate(m_bounds, ink.OutlineWidth / 2, ink.OutlineWidth / 2),
+        Preloader.Density,
+        painter => Draw(painter, ink, alpha: 1));
 
     /// <param name="Heavy">Figures look thin beside Chinese characters, which would clog if thickened too.</param>
     private readonly record struct Look(SKTypeface Face, Color? Color, bool Heavy);

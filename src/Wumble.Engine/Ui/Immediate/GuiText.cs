@@ -17,7 +17,7 @@ internal sealed class GuiText(string source, int fontSize, float width) : IDispo
     public void Draw(Painter painter, Color color)
     {
         m_blobs ??= new TextBlobs(m_layout, new Rect(0, -Size.Y, Size.X, Size.Y), align: Vector2.UnitY);
-        m_blobs.DrawFill(painter, color);
+        m_blobs.Draw(painter, new TextInk(color, Color.Clear, OutlineWidth: 0), alpha: 1);
     }
 
     public void Dispose() => m_blobs?.Dispose();
