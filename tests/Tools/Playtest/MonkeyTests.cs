@@ -10,7 +10,11 @@ public sealed class MonkeyTests
         { "was lost", game => game.Player.CacheEquip = EquipInfo.Empty() },
         { "was doubled", game => game.Player.Data.GetMultiplicityEquipDatas().Add(game.Player.CacheEquip!) },
         { "no such dish was given up", game => game.Player.CountWumbleLevel(game.Player.CacheEquip!) },
-        { "never arrived", _ => EquipDataManager.GetInstance().InitData(1, 1) },
+        { "never arrived", RollADish },
+        { "overlap", (Action<GameDriver>)RollADish + (game => game.Step()) + RollADish },
+        { "gifts or videos", game => game.Player.AdvertismentNum = -1 },
+        { "menus twice", game => PutOnMenu(game, 1, 2) },
+        { "two menus", game => game.Player.Data.GetMenuPartner()[0] = game.Player.Data.GetMenuPartner()[1] = 1 },
     };
 
     [Theory]
@@ -23,6 +27,15 @@ public sealed class MonkeyTests
         sabotage(game);
 
         Assert.Contains(complaint, Assert.Throws<BrokenRuleException>(() => game.Wait(6)).Message);
+    }
+
+    [Fact]
+    public void ARestartMustKeepTheCoins()
+    {
+        using var game = Watch(player => player.Coin = 500);
+        GameLogicSystem.GetInstance().Quitting += () => game.Player.Coin--;
+
+        Assert.Contains("A restart led", Assert.Throws<BrokenRuleException>(() => game.Reopen(TimeSpan.Zero)).Message);
     }
 
     [Theory]
@@ -63,6 +76,12 @@ public sealed class MonkeyTests
             return outing.Play(Outing.UsualSteps)!;
         }
     }
+
+    private static void RollADish(GameDriver game) =>
+        EquipDataManager.GetInstance().InitData(game.Player.BambooLevel, game.Player.RoleLevel);
+
+    private static void PutOnMenu(GameDriver game, params int[] menus) =>
+        Array.ForEach(menus, menu => game.Player.Data.GetMenuEquipList(menu)[0] = Arrange.Dish(part: 1));
 
     private static WatchedGame Watch(Action<PlayerDataManager>? arrange = null)
     {
