@@ -4,16 +4,21 @@ namespace Wumble.Desktop;
 
 internal static unsafe class NativeHeap
 {
-    private const int MmapThreshold = -3;
-    private const int LargeBlockBytes = 512 * 1024;
+    private const int TrimThreshold = -1, MmapThreshold = -3;
+    private const int Megabyte = 1 << 20;
 
-    /// <summary>Left to itself, glibc keeps the room of freed pictures and textures: some 50 MB of it.</summary>
+    /// <summary>
+    /// Left to itself, glibc keeps the room of freed pictures: some 50 MB of it. A little is still kept, for the
+    /// buffers that the graphics driver takes and frees in every frame.
+    /// </summary>
     public static void GiveBackLargeBlocks()
     {
         if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint setOption))
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
         {
-            ((delegate* unmanaged<int, int, int>)setOption)(MmapThreshold, LargeBlockBytes);
+            var setOption = (delegate* unmanaged<int, int, int>)address;
+            setOption(MmapThreshold, Megabyte);
+            setOption(TrimThreshold, 16 * Megabyte);
         }
     }
 }

@@ -56,6 +56,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
             return null;
         }
 
+        // Unpacked pictures live on as textures, so Skia need not keep their pixels too.
+        SKGraphics.SetResourceCacheTotalByteLimit(0);
         SDL_GL_SetSwapInterval(1);
         return new GlSurface(window, gl, skia);
     }
