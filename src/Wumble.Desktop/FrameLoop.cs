@@ -6,7 +6,7 @@ namespace Wumble.Desktop;
 internal sealed class FrameLoop(Run run, GameWindow window)
 {
     private const float UnfocusedFrameRate = 30;
-    private const float UnseenFrameRate = 12;
+    private const float UnseenFrameRate = 8;
 
     /// <summary>A longer hold-up is not made up for, so that animations do not jump to their ends.</summary>
     private const float LongestFrame = 0.33f;

@@ -85,7 +85,11 @@ internal sealed unsafe class GameWindow : IDisposable
     public void ShowGame()
     {
         Preloader.KeepUp(Letterbox.Scale.Y);
-        Show(Renderer.Draw);
+        Show(static canvas =>
+        {
+            Run.Single(static () => new Rehearsal(StartScene.FirstScreens)).DrawNext(canvas);
+            Renderer.Draw(canvas);
+        });
     }
 
     /// <summary>Shows what <paramref name="drawScreen"/> draws in design pixels.</summary>

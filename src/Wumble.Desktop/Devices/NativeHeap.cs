@@ -5,7 +5,7 @@ namespace Wumble.Desktop;
 internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1, MmapThreshold = -3;
-    private const int Megabyte = 1 << 20;
+    private const int LargeBlockBytes = 256 << 10, KeptBytes = 8 << 20;
 
     /// <summary>
     /// Left to itself, glibc keeps the room of freed pictures: some 50 MB of it. A little is still kept, for the
@@ -17,8 +17,8 @@ internal static unsafe class NativeHeap
             && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
         {
             var setOption = (delegate* unmanaged<int, int, int>)address;
-            setOption(MmapThreshold, Megabyte);
-            setOption(TrimThreshold, 16 * Megabyte);
+            setOption(MmapThreshold, LargeBlockBytes);
+            setOption(TrimThreshold, KeptBytes);
         }
     }
 }

@@ -8,7 +8,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const int StencilBits = 8;
 
     /// <summary>Room for the textures of a few screens. Beyond it, those unused for longest are dropped.</summary>
-    private const long BaseCacheBytes = 16 << 20, CacheBytesPerPixel = 8 * 4;
+    private const long BaseCacheBytes = 12 << 20, CacheBytesPerPixel = 7 * 4;
 
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_gl;

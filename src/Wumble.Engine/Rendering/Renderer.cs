@@ -92,7 +92,15 @@ public sealed class Renderer : IDisposable
         var area = Painter.ToSkia(clip.Transform.Rect);
         if (clip.CornerRadius > 0)
         {
-            m_roundedClip.SetRect(area, clip.CornerRadius, clip.CornerRadius);
+            // Radii that scaling has left a hair apart would take a second set of the graphics driver's programs.
+            float radius = clip.CornerRadius;
+            if (m_painter.Canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } upright)
+            {
+                (area, radius) = (upright.MapRect(area), MathF.Round(upright.MapRadius(radius)));
+                m_painter.Canvas.ResetMatrix();
+            }
+
+            m_roundedClip.SetRect(area, radius, radius);
             m_painter.Canvas.ClipRoundRect(m_roundedClip, antialias: true);
         }
         else

@@ -11,7 +11,7 @@ namespace Wumble.Engine;
 public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
 {
     /// <summary>The few pictures of this many design pixels would take most of the memory.</summary>
-    private const int LargeArea = 640 * 720;
+    private const int LargeArea = 512 * 512;
 
     private readonly Lock m_lock = new();
     private volatile SKImage? m_image;
@@ -32,15 +32,16 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
     /// <param name="forLater">True when nobody is waiting, so that there is time to pack a large picture.</param>
     internal SKImage Prepare(float density, bool forLater)
     {
-        // The borders of a sliced picture have to stay on whole pixels.
-        density = Border == default ? MathF.Min(density, 1) : 1;
+        // A small sliced picture may stretch a single pixel, which must not be blended with its borders.
+        bool isLarge = size.X * size.Y >= LargeArea;
+        density = Border == default || isLarge ? MathF.Min(density, 1) : 1;
         lock (m_lock)
         {
             if (m_image is null || density != m_density)
             {
                 var image = density < 1 ? Pixels.Reduce(decode(), size * density) : decode();
                 var stale = m_image;
-                (m_image, m_density) = (forLater && size.X * size.Y >= LargeArea ? Pixels.Pack(image) : image, density);
+                (m_image, m_density) = (forLater && isLarge ? Pixels.Pack(image) : image, density);
                 if (stale is not null)
                 {
                     Run.Current.Post(stale.Dispose);
