@@ -87,7 +87,7 @@ internal sealed unsafe class GameWindow : IDisposable
         Preloader.KeepUp(Letterbox.Scale.Y);
         Show(static canvas =>
         {
-            Run.Single(static () => new Rehearsal(StartScene.FirstScreens)).DrawNext(canvas);
+            StartScene.Rehearsal?.Advance(canvas);
             Renderer.Draw(canvas);
         });
     }

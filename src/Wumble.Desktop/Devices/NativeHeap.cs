@@ -5,7 +5,7 @@ namespace Wumble.Desktop;
 internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1, MmapThreshold = -3;
-    private const int LargeBlockBytes = 256 << 10, KeptBytes = 8 << 20;
+    private const int LargeBlockBytes = 256 << 10, KeptBytes = 16 << 20;
 
     /// <summary>
     /// Left to itself, glibc keeps the room of freed pictures: some 50 MB of it. A little is still kept, for the

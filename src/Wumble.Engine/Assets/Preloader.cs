@@ -12,7 +12,7 @@ public sealed class Preloader : IDisposable
     /// <summary>The pixels that the run's window shows for each design pixel.</summary>
     internal static float Density => Run.Find<Preloader>()?.m_order?.Density ?? 1;
 
-    internal static bool IsDone => Run.Find<Preloader>() is { m_order.Bundles.Length: > 0, m_work.IsCompleted: true };
+    internal static bool IsDone => Run.Find<Preloader>() is { m_work.IsCompleted: true };
 
     /// <summary>Call before each frame is drawn. A new bundle, or a new size of the window, starts the work.</summary>
     public static void KeepUp(float density) => Run.Single<Preloader>().Follow(LoadedBundles.Current.All, density);

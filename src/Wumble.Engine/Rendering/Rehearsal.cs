@@ -4,77 +4,72 @@ using SkiaSharp;
 namespace Wumble.Engine;
 
 /// <summary>
-/// Draws unseen copies of some templates beneath the frames of a run, a little in each. When such a screen opens, its
-/// textures, its glyphs and the graphics driver's programs are there already, which only drawing can bring about.
+/// Does ahead, a little in each frame, what would hold up a screen's first opening and cannot be left to a worker.
+/// Above all it draws unseen copies of templates: only that makes their textures, glyphs and graphics programs.
 /// </summary>
-public sealed class Rehearsal(IEnumerable<string> templateNames) : IDisposable
+public sealed class Rehearsal : IDisposable
 {
     private const float ClipRadius = 20;
 
     private static readonly TimeSpan g_timePerFrame = TimeSpan.FromMilliseconds(2);
 
-    private readonly Queue<string> m_templateNames = new(templateNames);
-    private readonly Queue<Graphic> m_graphics = [];
+    private readonly Queue<Action> m_steps = [];
     private readonly Painter m_painter = new();
-    private SceneObject? m_stage;
 
-    /// <summary>Call before a frame that will cover the whole screen is drawn on the same canvas.</summary>
-    public void DrawNext(SKCanvas canvas)
+    /// <summary>A filled rectangle is no part of a template at rest, but a caret is one.</summary>
+    public Rehearsal() => Add(() => m_painter.FillRect(new Rect(0, 0, ClipRadius, ClipRadius), Color.White));
+
+    public void Add(Action step) => m_steps.Enqueue(step);
+
+    /// <summary>The copy stands under an inactive object, so none of its components ever runs.</summary>
+    public void AddTemplate(string name) => Add(() =>
     {
-        if (m_graphics.Count == 0)
-        {
-            if (Preloader.IsDone)
-            {
-                SetStage();
-            }
+        var template = Run.Service<IAssetLibrary>().Find<Template>(name)
+            ?? throw new ArgumentException($"There is no template \"{name}\" to rehearse.", nameof(name));
+        var stage = new SceneObject(nameof(Rehearsal), active: false) { Transform = { Size = Screen.Size } };
+        AddGraphics(template.Instantiate(stage.Transform));
+        Add(stage.Destroy);
+    });
 
+    /// <summary>Call before a frame that covers the screen is drawn. It waits for the preloader's pictures.</summary>
+    public void Advance(SKCanvas canvas)
+    {
+        if (m_steps.Count == 0 || !Preloader.IsDone)
+        {
             return;
         }
 
-        long start = Stopwatch.GetTimestamp();
         m_painter.Canvas = canvas;
-        while (Stopwatch.GetElapsedTime(start) < g_timePerFrame && m_graphics.TryDequeue(out var graphic))
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < g_timePerFrame && m_steps.TryDequeue(out var step))
         {
-            Run.Guard(graphic, Draw);
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Translate(Screen.Width / 2, Screen.Height / 2);
+            Run.Guard(step);
         }
     }
 
     public void Dispose() => m_painter.Dispose();
 
-    /// <summary>The stage is inactive, so that no component of the copy ever runs.</summary>
-    private void SetStage()
-    {
-        m_stage?.Destroy();
-        m_stage = null;
-        if (m_templateNames.TryDequeue(out string? name) && Run.Find<IAssetLibrary>()?.Find<Template>(name) is { } found)
-        {
-            m_stage = new SceneObject(nameof(Rehearsal), active: false) { Transform = { Size = Screen.Size } };
-            Cast(found.Instantiate(m_stage.Transform));
-        }
-    }
-
-    private void Cast(SceneObject node)
+    private void AddGraphics(SceneObject node)
     {
         if (node.Get<Graphic>() is { } graphic)
         {
-            m_graphics.Enqueue(graphic);
+            Add(() => Draw(graphic));
         }
 
         foreach (var child in node.Transform.Children.Where(child => child.Object.Active))
         {
-            Cast(child.Object);
+            AddGraphics(child.Object);
         }
     }
 
     /// <summary>Once whole and once in a rounded clip, which takes other programs.</summary>
     private void Draw(Graphic graphic)
     {
-        var canvas = m_painter.Canvas;
-        using var restore = new SKAutoCanvasRestore(canvas);
         using var clip = new SKRoundRect(SKRect.Create(2 * ClipRadius, 4 * ClipRadius), ClipRadius);
-        canvas.Translate(Screen.Width / 2, Screen.Height / 2);
         graphic.Draw(m_painter);
-        canvas.ClipRoundRect(clip, antialias: true);
+        m_painter.Canvas.ClipRoundRect(clip, antialias: true);
         graphic.Draw(m_painter);
     }
 }

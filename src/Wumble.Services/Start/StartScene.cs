@@ -9,10 +9,6 @@ public static partial class StartScene
 
     private const string Identifier = "com.Quorvane.Wumble";
 
-    /// <summary>The templates that follow the title screen at once, and so are worth a rehearsal.</summary>
-    public static IReadOnlyList<string> FirstScreens { get; } =
-        ["MainUI", "EquipCell", "SignInPanel", "DayItem", "EquipPanel"];
-
     /// <summary>The game's folders and facts, for a run that keeps its save in <paramref name="dataFolder"/>.</summary>
     public static AppInfo DescribeApp(string dataFolder) =>
         new(dataFolder, AppInfo.ShippedAssetsPath) { Identifier = Identifier };

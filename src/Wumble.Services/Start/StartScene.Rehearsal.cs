@@ -1,0 +1,23 @@
+namespace Wumble.Services;
+
+// What a host with a window prepares while the title screen is on show.
+public static partial class StartScene
+{
+    /// <summary>The templates that follow the title screen at once.</summary>
+    private static readonly string[] g_firstScreens = ["MainUI", "EquipCell", "SignInPanel", "DayItem", "EquipPanel"];
+
+    /// <summary>Null until the start-up is over.</summary>
+    public static Rehearsal? Rehearsal => Run.Find<GameLogicSystem>() is null ? null : Run.Single(PlanRehearsal);
+
+    private static Rehearsal PlanRehearsal()
+    {
+        var rehearsal = new Rehearsal();
+        foreach (var table in TableManager.GetInstance().Tables)
+        {
+            rehearsal.Add(() => table.Load());
+        }
+
+        Array.ForEach(g_firstScreens, rehearsal.AddTemplate);
+        return rehearsal;
+    }
+}
