@@ -11,7 +11,14 @@ internal sealed class RealProgram : IDisposable
     private readonly Task<string> m_errorOutput;
 
     public RealProgram(string options, params (string Name, string Value)[] environment)
+        : this(Directory.CreateTempSubdirectory("wumble-").FullName, options, environment)
     {
+    }
+
+    /// <param name="dataFolder">A folder that the program takes as its own and deletes at the end.</param>
+    public RealProgram(string dataFolder, string options, params (string Name, string Value)[] environment)
+    {
+        DataFolder = dataFolder;
         string program = Path.Combine(AppContext.BaseDirectory, "Wumble.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [program, "--data-dir", DataFolder, .. options.Split(' ')])
         {
@@ -27,7 +34,7 @@ internal sealed class RealProgram : IDisposable
         m_errorOutput = m_process.StandardError.ReadToEndAsync();
     }
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("wumble-").FullName;
+    public string DataFolder { get; }
 
     public static void Terminate(Process process)
     {

@@ -74,4 +74,18 @@ public sealed class RealWindowTests
         Assert.Equal(1, code);
         Assert.Contains(advice, Assert.Single(errors.TrimEnd().Split('\n')));
     }
+
+    [Fact]
+    public void ASecondCopyOnTheSameDataFolderSaysSoAndLeavesItAlone()
+    {
+        string folder = Directory.CreateTempSubdirectory("wumble-").FullName;
+        using var first = DataFolderLock.TryAcquire(folder);
+        using var second = new RealProgram(folder, "--size 540x960", ("DISPLAY", ""));
+
+        var (code, errors) = second.WaitForExit();
+
+        Assert.Equal(1, code);
+        Assert.Contains("already running", Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Equal(["wumble.lock"], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
 }
