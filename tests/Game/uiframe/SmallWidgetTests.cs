@@ -34,6 +34,24 @@ public sealed class SmallWidgetTests : IDisposable
     }
 
     [Fact]
+    public void EveryButtonOfTheGameShrinksWhenPressedButABackdrop()
+    {
+        var sources = new SourceLibrary(ContentFolder.RealSources);
+        m_stage.Run.Provide<IAssetLibrary>(sources);
+        // Under an inactive object the templates' components never start.
+        var screen = new SceneObject("Screen", m_stage.Canvas.Transform, active: false).Transform;
+        screen.Size = Screen.Size;
+
+        var unmoved =
+            from file in sources.FilesOf<Template>()
+            from button in sources.Get<Template>(file)!.Instantiate(screen).GetInChildren<Button>(includeInactive: true)
+            where button.Get<ButtonScaleTool>() is null && button.Transform.Size.X < Screen.Size.X
+            select $"{file.Name}/{button.Object.Name}";
+
+        Assert.Empty(unmoved);
+    }
+
+    [Fact]
     public void AnAudioButtonPlaysTheSourceThatItsTemplateNames()
     {
         var button = m_stage.Build("""
