@@ -6,6 +6,9 @@ namespace Wumble.Game;
 /// <summary>The HTTP client. Every request ends in one callback, on the main thread, on a later frame.</summary>
 public sealed partial class HttpTool : SingleComponent<HttpTool>
 {
+    /// <summary>The run's one client, made on first use.</summary>
+    public static HttpTool g_Instance => GetInstance();
+
     /// <summary>How many of the requests that wait across frames have not called back yet.</summary>
     public int RequestsUnderWay { get; private set; }
 

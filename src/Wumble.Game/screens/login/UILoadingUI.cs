@@ -9,6 +9,8 @@ public sealed partial class UILoadingUI : AdmissionPage
     private const string Root = "LoadingBgImage/";
     private const string Consent = Root + "UIlimitPanel/";
 
+    private SceneObject m_ContentBg = null!;
+    private Label m_ContentText = null!;
     private SceneObject m_limitPanel = null!;
     private SceneObject m_AgeLimitUIImage = null!;
     private string? m_UmengAppKey;
@@ -17,7 +19,9 @@ public sealed partial class UILoadingUI : AdmissionPage
 
     public override void RegisterComponents()
     {
-        m_Dialog = new Notice(Find(Root + "ContentBg"), Find<Label>(Root + "ContentBg/Text"));
+        m_ContentBg = Find(Root + "ContentBg");
+        m_ContentText = Find<Label>(Root + "ContentBg/Text");
+        m_Dialog = new Notice(m_ContentBg, m_ContentText);
         m_limitPanel = Find(Root + "UIlimitPanel");
         m_AgeLimitUIImage = Find(Root + "AgeLimitUI");
         m_ChildTipPanel = Find(Root + "ChildTipPanel");

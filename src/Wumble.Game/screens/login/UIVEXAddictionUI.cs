@@ -7,13 +7,15 @@ public sealed class UIVEXAddictionUI : AdmissionPage
 
     private InputField m_InputName_InputField = null!;
     private InputField m_InputCard_InputField = null!;
+    private Label m_Dialog_Text = null!;
 
     public override void RegisterComponents()
     {
         m_InputName_InputField = Find<InputField>(Panel + "input/InputName");
         m_InputCard_InputField = Find<InputField>(Panel + "input/InputCard");
         m_ChildTipPanel = Find("ChildTipPanel");
-        m_Dialog = new Notice(Find("Dialog"), Find<Label>("Dialog/Text"));
+        m_Dialog_Text = Find<Label>("Dialog/Text");
+        m_Dialog = new Notice(Find("Dialog"), m_Dialog_Text);
         Find(Panel + "LocalNote").SetActive(Client.HasLocalIdentities);
         Find(Panel + "ServerNote").SetActive(!Client.HasLocalIdentities);
 
