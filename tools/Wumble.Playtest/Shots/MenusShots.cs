@@ -47,6 +47,9 @@ internal sealed class MenusShots : ShotFamily
         Game.ClickMenuDishes(1);
         Shoot("move-dish");
         Game.Click("UIMessageBox//CancelBtn");
+        Game.ClickMenuPartner(1);
+        Shoot("move-partner");
+        Game.Click("UIMessageBox//CancelBtn");
         Game.ClickMenuDishes(8);
         Game.CloseMenuEditor();
         Game.Click("MenuPanel/ListBg/Grid/Toggle1");

@@ -73,7 +73,10 @@ public sealed partial class UIMainUI
     /// <summary>With the panels out of the way, the view travels down the new map to its first stage.</summary>
     private void OnGoToNextMap() => ScrollToStage(TourSeconds).WithEase(Ease.InOutSine).OnComplete(OnBackComplete);
 
-    private void OnBackComplete() => m_mapControls.Go().OnComplete(HandMapToPlayer);
+    private void OnBackComplete() => m_mapControls.Go().OnComplete(OnNoticeShow);
+
+    /// <summary>The journey's end: the new map is the player's.</summary>
+    private void OnNoticeShow() => HandMapToPlayer();
 
     private void ClearClouds()
     {

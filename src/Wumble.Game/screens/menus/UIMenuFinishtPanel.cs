@@ -53,9 +53,10 @@ public sealed class UIMenuFinishtPanel : GamePage
         }
 
         m_sequence[^1].OnComplete(OnChangePanelShow);
-        foreach (int star in Enumerable.Range(1, m_stars.Length))
+        Action[] starSteps = [OnStarShow1, OnStarShow2, OnStarShow3];
+        foreach (var (index, step) in starSteps.Index())
         {
-            m_sequence.Add(Delay(star * SecondsPerStar, () => OnStarShow(star)));
+            m_sequence.Add(Delay((index + 1) * SecondsPerStar, step));
         }
     }
 
@@ -65,8 +66,12 @@ public sealed class UIMenuFinishtPanel : GamePage
         Rewind();
     }
 
-    /// <summary>Shows the first, second or third star to appear.</summary>
-    public void OnStarShow(int star) => m_stars[star - 1].SetActive(true);
+    // Star3, Star2 and Star1 appear in turn, 0.8 s apart.
+    public void OnStarShow1() => m_stars[0].SetActive(true);
+
+    public void OnStarShow2() => m_stars[1].SetActive(true);
+
+    public void OnStarShow3() => m_stars[2].SetActive(true);
 
     /// <summary>The reward and the cleared stage enter one save, so a day neither pays twice nor is lost.</summary>
     public void OnChangePanelShow()

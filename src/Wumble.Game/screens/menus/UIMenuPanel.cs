@@ -36,11 +36,9 @@ public partial class UIMenuPanel : GamePage
         m_ReadyGlow = Find("StarBtn/Glow");
         RegisterPartnerArea();
 
-        foreach (int menu in Menus)
-        {
-            RegisterToggleClickEvent($"ListBg/Grid/Toggle{menu}", isOn => OnToggleChanged(menu, isOn));
-        }
-
+        RegisterToggleClickEvent("ListBg/Grid/Toggle1", OnToggle1ToggleChanged);
+        RegisterToggleClickEvent("ListBg/Grid/Toggle2", OnToggle2ToggleChanged);
+        RegisterToggleClickEvent("ListBg/Grid/Toggle3", OnToggle3ToggleChanged);
         RegisterButtonClickEvent("StarBtn", OnStarBtnClick);
         RegisterButtonClickEvent("MeunBtn", OnMeunBtnClick);
         RegisterButtonClickEvent("BackBtn", OnBackBtnClick);
@@ -118,13 +116,11 @@ public partial class UIMenuPanel : GamePage
 
     public virtual void OnBackBtnClick() => Close();
 
-    public virtual void OnToggleChanged(int menu, bool isOn)
-    {
-        if (isOn)
-        {
-            SelectMenu(menu);
-        }
-    }
+    public virtual void OnToggle1ToggleChanged(bool isOn) => OnToggleChanged(1, isOn);
+
+    public virtual void OnToggle2ToggleChanged(bool isOn) => OnToggleChanged(2, isOn);
+
+    public virtual void OnToggle3ToggleChanged(bool isOn) => OnToggleChanged(3, isOn);
 
     public virtual void OnChangeBtnClick() => Pages.Toast("功能暂未开发，敬请期待！");
 
@@ -161,6 +157,14 @@ public partial class UIMenuPanel : GamePage
     {
         goals.SetUp(m_index, m_selectIndex, m_currentCpData);
         goals.RefurbishListData(Record.GetMenuEquipList(m_selectIndex), m_selectIndex);
+    }
+
+    private void OnToggleChanged(int menu, bool isOn)
+    {
+        if (isOn)
+        {
+            SelectMenu(menu);
+        }
     }
 
     private void OpenEditor(int tab) => Pages.Open<UIMenuSelectPanel>(
