@@ -83,4 +83,17 @@ public sealed class PartnerTests : IDisposable
 
         Assert.False(owner.isHaveReward);
     }
+
+    [Fact]
+    public void AStoryFinishedAfterTheLastSaveSurvivesACrash()
+    {
+        Partners.UnlockCP(1);
+        m_game.Pass(1);
+
+        Partners.FinishStory(11);
+        m_game.CrashAndRestart();
+
+        CPData partner = Partners.CPList[0];
+        Assert.Equal((11, true), (partner.GetOverStorysData()[0], partner.isHaveReward));
+    }
 }

@@ -140,7 +140,12 @@ internal sealed class PartnersShots : ShotFamily
             CPData partner = player.WinPartner(index + 1, stage, level);
             partner.CurExp = 40;
             partner.IsNew = index >= 3;
-            partner.isHaveReward = index >= 2;
+            if (index < 2)
+            {
+                // Claimed, so that the stories show both of their states.
+                partner.GetRewardStateData()[0] = 1;
+                partner.isHaveReward = false;
+            }
         }
     }
 }

@@ -61,6 +61,14 @@ internal sealed class SkillsShots : ShotFamily
         }
     }
 
+    public void Muted()
+    {
+        StartLoggedIn().ClickThrough<UIWumblaLevelUI>(GameDriver.MainTop + "LevelBg");
+        Game.Click("WumblaLevelUI/AudioToggle");
+        Game.Click("WumblaLevelUI/BgmToggle");
+        Shoot("mascot-muted");
+    }
+
     private GameDriver StartAt(int level, int coins = 100_000) => StartLoggedIn(player =>
     {
         player.LearnSkills(level);
