@@ -42,6 +42,27 @@ public sealed class PlayerRecordTests
     }
 
     [Fact]
+    public void ChangesThatKeepComingAreWrittenAtLeastEveryThreeQuartersOfASecond()
+    {
+        using var game = new RulesGame();
+        game.Pass(0.5);
+        game.TakeSave();
+
+        int writes = 0;
+        for (int change = 0; change < 20; change++)
+        {
+            game.Player.Coin++;
+            game.Pass(0.25);
+            writes += game.TakeSave() ? 1 : 0;
+        }
+
+        // Five seconds of changes a quarter of a second apart, which the half-second wait alone would never write.
+        Assert.InRange(writes, 6, 7);
+        game.Pass(0.75);
+        Assert.True(game.TakeSave());
+    }
+
+    [Fact]
     public void EveryValueReachesItsOwnFieldAndIsSaved()
     {
         using var game = new RulesGame();
