@@ -12,6 +12,7 @@ internal static class Program
             new ShotsVerb(),
             new PlaythroughVerb(),
             new BenchVerb(),
+            new KillsVerb(),
         };
         return root.Parse(args).Invoke();
     }

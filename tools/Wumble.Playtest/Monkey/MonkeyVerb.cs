@@ -8,19 +8,15 @@ internal sealed class MonkeyVerb : Command
 {
     private const int MostFailuresShown = 5;
 
-    private readonly Option<int> m_seed = new("--seed")
-    {
-        Description = "Decides the saves, the actions and the game's luck.",
-        HelpName = "N",
-        DefaultValueFactory = _ => 1,
-    };
+    private readonly Option<int> m_seed = NumberOption.Of(
+        "--seed",
+        "Decides the saves, the actions and the game's luck.",
+        1);
 
-    private readonly Option<int> m_steps = new("--steps")
-    {
-        Description = $"How many actions to take; every {Outing.UsualSteps} a new save begins.",
-        HelpName = "N",
-        DefaultValueFactory = _ => 20_000,
-    };
+    private readonly Option<int> m_steps = NumberOption.Of(
+        "--steps",
+        $"How many actions to take; every {Outing.UsualSteps} a new save begins.",
+        20_000);
 
     private readonly Option<string> m_picture = new("--picture")
     {

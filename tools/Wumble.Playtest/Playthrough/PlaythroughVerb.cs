@@ -8,12 +8,7 @@ internal sealed class PlaythroughVerb : Command
 {
     private const int LongestStallMinutes = 15;
 
-    private readonly Option<int> m_seed = new("--seed")
-    {
-        Description = "Decides all of the game's luck.",
-        HelpName = "N",
-        DefaultValueFactory = _ => 1,
-    };
+    private readonly Option<int> m_seed = NumberOption.Of("--seed", "Decides all of the game's luck.", 1);
 
     public PlaythroughVerb()
         : base("playthrough", "Plays a new game to its end, and fails on an error or a pace that is off.")
