@@ -82,5 +82,14 @@ internal sealed class DishesShots : ShotFamily
         Shoot("settings-quality");
     }
 
+    public void Pictures()
+    {
+        for (int first = 1; first <= 10; first += UIDishGallery.PartsShown)
+        {
+            StartLoggedIn().Open<UIDishGallery>(first);
+            Shoot($"pictures-{first}");
+        }
+    }
+
     private void Offer(Action<PlayerDataManager> arrange) => StartLoggedIn(arrange).Click(Game.PlayButton);
 }
