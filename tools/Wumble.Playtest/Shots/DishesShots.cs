@@ -78,6 +78,9 @@ internal sealed class DishesShots : ShotFamily
         Game.Click("IntercalatePanel//MeetConditionDropdown");
         Game.Click("DropdownList//Option0");
         Shoot("settings-loose");
+        Game.Click("IntercalatePanel//MeetConditionDropdown");
+        Game.Click("DropdownList//Option2");
+        Shoot("settings-strict");
         Game.Click("IntercalatePanel//QualityDropdown");
         Shoot("settings-quality");
     }
