@@ -120,13 +120,15 @@ internal sealed class MainShots : ShotFamily
         }
     }
 
-    /// <summary>The guide hand, and the glows of an affordable skill and of automatic mode.</summary>
+    /// <summary>The guide hand, the glows of an affordable skill and of automatic mode, and the spell's ribbon.</summary>
     public void Glows()
     {
         StartLoggedIn(player => Advance(player, level: 12, skills: 9, coins: 5_000));
         Game.Click(TaskBar);
         Film("film-guide", seconds: 1.2, area: new Rect(200, 0, 680, 560));
         Film("film-skill-glow", seconds: 1.2, frames: 6, area: new Rect(700, 1620, 380, 300));
+        Game.Break(Draw.FreeEnergy);
+        Film("film-ribbon", seconds: 1.2, frames: 6, area: new Rect(160, 1480, 760, 300));
         Game.NextDraw(Draw.Coins);
         Game.Hold(Game.PlayButton, LongPress);
         Film("film-automatic-glow", seconds: 1.2, frames: 6, area: new Rect(200, 0, 680, 360));
