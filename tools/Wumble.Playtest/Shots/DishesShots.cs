@@ -78,8 +78,20 @@ internal sealed class DishesShots : ShotFamily
         Game.Click("IntercalatePanel//MeetConditionDropdown");
         Game.Click("DropdownList//Option0");
         Shoot("settings-loose");
+        Game.Click("IntercalatePanel//MeetConditionDropdown");
+        Game.Click("DropdownList//Option2");
+        Shoot("settings-strict");
         Game.Click("IntercalatePanel//QualityDropdown");
         Shoot("settings-quality");
+    }
+
+    public void Pictures()
+    {
+        for (int first = 1; first <= 10; first += UIDishGallery.PartsShown)
+        {
+            StartLoggedIn().Open<UIDishGallery>(first);
+            Shoot($"pictures-{first}");
+        }
     }
 
     private void Offer(Action<PlayerDataManager> arrange) => StartLoggedIn(arrange).Click(Game.PlayButton);

@@ -100,6 +100,45 @@ internal sealed class MainShots : ShotFamily
         Film("film-level-up", 1.4);
     }
 
+    /// <summary>The mascot's own animations, then its swing at each of the six bamboos.</summary>
+    public void Mascot()
+    {
+        StartLoggedIn();
+        var mascot = Game.Find<SkeletonGraphic>("TufaBren");
+        Film("film-idle", seconds: 4.8, area: Stage);
+        foreach (string swing in (string[])["atk_hand", "atk_nose", "atk_head"])
+        {
+            Swing(mascot, swing);
+            Film("film-" + swing.Replace('_', '-'), seconds: 1, area: Stage);
+        }
+
+        for (int skin = 1; skin <= 6; skin++)
+        {
+            mascot.Skin = $"{skin}";
+            Swing(mascot, "atk_hand");
+            Film($"film-bamboo-{skin}", seconds: 0.75, frames: 6, area: Bamboo);
+        }
+    }
+
+    /// <summary>The guide hand, the glows of an affordable skill and of automatic mode, and the spell's ribbon.</summary>
+    public void Glows()
+    {
+        StartLoggedIn(player => Advance(player, level: 12, skills: 9, coins: 5_000));
+        Game.Click(TaskBar);
+        Film("film-guide", seconds: 1.2, area: new Rect(200, 0, 680, 560));
+        Film("film-skill-glow", seconds: 1.2, frames: 6, area: new Rect(700, 1620, 380, 300));
+        Game.Break(Draw.FreeEnergy);
+        Film("film-ribbon", seconds: 1.2, frames: 6, area: new Rect(160, 1480, 760, 300));
+        Game.NextDraw(Draw.Coins);
+        Game.Hold(Game.PlayButton, LongPress);
+        Film("film-automatic-glow", seconds: 1.2, frames: 6, area: new Rect(200, 0, 680, 360));
+    }
+
+    private static readonly Rect Stage = new(0, 880, 1080, 1000), Bamboo = new(620, 880, 400, 1000);
+
+    private static void Swing(SkeletonGraphic mascot, string swing) =>
+        mascot.Play(swing).OnComplete(() => mascot.Play("idle", loop: true));
+
     private static void Advance(PlayerDataManager player, int level, int skills, int coins)
     {
         (player.RoleLevel, player.Coin) = (level, coins);

@@ -99,6 +99,18 @@ public sealed class PartnerScreenTests
     }
 
     [Theory]
+    [InlineData(0, "x0", true)]
+    [InlineData(99, "x99", false)]
+    [InlineData(100, "99+", false)]
+    public void AGiftTileCountsToNinetyNineAndShowsNoneInRed(int count, string shown, bool red)
+    {
+        using var game = StartAtPartner(player => player.CPItemDatas[0].Count = count);
+        var label = game.Find<Label>(Info + "/RewardGrid/*[0]/LevelBg/EquipLevel");
+
+        Assert.Equal((shown, red), (label.PlainText, label.Text.Contains("#cf3200")));
+    }
+
+    [Theory]
     [InlineData(1, 2, "*菜单创新+9%", "*菜单技艺+15")]
     [InlineData(3, 1, "菜单创新+18%", "菜单技艺+120", "菜单知识+10%")]
     [InlineData(3, 3, "菜单创新+18%", "菜单技艺+120", "菜单知识+10%")]

@@ -93,6 +93,19 @@ public sealed class RewardPopupTests
     }
 
     [Fact]
+    public void EnergyThatReachesTwentyStartsTheTickOver()
+    {
+        using var game = TestGame.StartLoggedIn();
+        game.Player.Energy = 0;
+        game.Wait(6);
+
+        game.Open<UIRewardPanel>(VideoAward);
+        game.Click("RewardPanel/Mask/CloseBtn");
+
+        Assert.StartsWith("00:10", game.TextOf(GameDriver.MainBottom + "Energy/Grid/time"));
+    }
+
+    [Fact]
     public void AnItemsTipLiesBesideWhatWasClicked()
     {
         using var game = TestGame.StartLoggedIn();

@@ -15,16 +15,16 @@ public sealed class MainScreenTests
     {
         using var game = TestGame.StartLoggedIn(player => player.TakeTask(E_WumblaLevelToNum));
 
-        // Levels 1 and 2 need 30 and 70. The later gains arrive while the ring is still closing.
-        foreach (int gain in (int[])[30, 95, 35])
+        // Levels 1 to 3 need 30, 70 and 120. The second gain arrives while the ring is closing; the last passes two.
+        foreach (int gain in (int[])[35, 20, 255])
         {
             EventManager.Trigger(GameEvents.Experience, gain);
             game.Wait(0.3);
         }
 
         game.Wait(4);
-        Assert.Equal("3", game.TextOf(MainTop + "LevelBg/LevelNum"));
-        Assert.Equal("60/120", game.TextOf(MainTop + "LevelBg/ExperienceNum"));
+        Assert.Equal("4", game.TextOf(MainTop + "LevelBg/LevelNum"));
+        Assert.Equal("90/180", game.TextOf(MainTop + "LevelBg/ExperienceNum"));
         Assert.Equal(0.5, game.Find<Image>(MainTop + "LevelBg/LevelCircleBg").FillAmount, 0.01);
         Assert.True(game.IsShown(TaskBar + "/TaskDecCompletBg"));
     }
