@@ -13,7 +13,7 @@ public sealed partial class UIMainUI
     private SceneObject m_NextMapNioticeTran = null!;
     private Label m_MapNiotice = null!;
     private Label m_NextMapNiotice = null!;
-    private Tween? m_cloudPause;
+    private Tween? m_DoStageTween;
 
     private void BindClouds()
     {
@@ -33,7 +33,7 @@ public sealed partial class UIMainUI
         if (Stages.HasNextMap)
         {
             SetMapState(MapState.Moving);
-            m_cloudPause = Delay(CloudPauseSeconds, OnCloudShow);
+            m_DoStageTween = Delay(CloudPauseSeconds, OnCloudShow);
         }
     }
 
@@ -51,7 +51,7 @@ public sealed partial class UIMainUI
         ShowMapProgress();
         UpdateStageResource();
         m_LevelStageMap.Transform.LocalPosition = new Vector3(0, m_ImageDragY.minY, 0);
-        m_cloudPause = Delay(CloudPauseSeconds, OnCloudBack);
+        m_DoStageTween = Delay(CloudPauseSeconds, OnCloudBack);
     }
 
     private void OnCloudBack() => m_clouds.Return().OnComplete(OnNextMapTextShow);
@@ -60,7 +60,7 @@ public sealed partial class UIMainUI
     {
         m_NextMapNiotice.Text = $"到达{ShownMap.StageName}";
         m_NextMapNioticeTran.ShowUnfaded();
-        m_cloudPause = Delay(CloudPauseSeconds, OnBtnShow);
+        m_DoStageTween = Delay(CloudPauseSeconds, OnBtnShow);
     }
 
     private void OnBtnShow()
@@ -80,7 +80,7 @@ public sealed partial class UIMainUI
 
     private void ClearClouds()
     {
-        m_cloudPause?.Kill();
+        m_DoStageTween?.Kill();
         m_MapNioticeTran.SetActive(false);
         m_NextMapNioticeTran.SetActive(false);
         m_clouds.Rest(shown: false);
