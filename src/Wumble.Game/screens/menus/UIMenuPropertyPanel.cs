@@ -13,8 +13,10 @@ public sealed class UIMenuPropertyPanel : GamePage
     /// <summary>The last full recompute, for rows whose template arrives after it.</summary>
     private Action<UIMenuPropertyItem, int>? m_recompute;
 
+    private bool m_isEnough = true;
+
     /// <summary>Every row reaches its goal.</summary>
-    public bool IsEnough { get; set; } = true;
+    public bool IsEnough { get => m_isEnough; set => m_isEnough = value; }
 
     public override void RegisterComponents()
     {
