@@ -51,8 +51,8 @@ public partial class UIMenuSelectPanel
     {
         (m_cacheIndex, m_upIndex) = (EquipDataManager.ByMileage, 1);
         m_EquipTypeDropdown.SetWithoutNotify(m_cacheIndex);
-        m_EquipList = [.. Player.Data.GetEquipDatas()];
-        EquipDataManager.GetInstance().SortEquip(m_EquipList, m_cacheIndex, -1, 1);
+        m_EquipList = [.. m_playerManager.Data.GetEquipDatas()];
+        m_equipDataManager.SortEquip(m_EquipList, m_cacheIndex, -1, 1);
         m_NoDishes.SetActive(m_EquipList.TrueForAll(dish => dish.Id == 0));
         uIMenuEquipList.Fill(m_EquipList.Count, ShowDish);
         OnShowSlider();
@@ -60,7 +60,7 @@ public partial class UIMenuSelectPanel
 
     private void Sort(int up)
     {
-        EquipDataManager.GetInstance().SortEquip(m_EquipList, m_cacheIndex, up, -up);
+        m_equipDataManager.SortEquip(m_EquipList, m_cacheIndex, up, -up);
         foreach (var (index, cell) in uIMenuEquipList.Index())
         {
             ShowDish(cell, index);
@@ -72,7 +72,7 @@ public partial class UIMenuSelectPanel
 
     private void ShowMode(bool bars)
     {
-        Player.IsShowMenuSlider = bars;
+        m_playerManager.IsShowMenuSlider = bars;
         Array.ForEach(m_numberMode, part => part.SetActive(!bars));
         Array.ForEach(m_barMode, part => part.SetActive(bars));
         foreach (var cell in uIMenuEquipList)
