@@ -78,8 +78,8 @@ public sealed partial class UIMainUI
         m_StageObj = Find<Transform>("LevelStageMap/StageObj");
         m_buildItems = [.. m_BuildObj.Children];
         m_stageItems = [.. m_StageObj.Children];
-        m_uiBuildItemList = Cells<UIBuildingItem>("LevelStageMap/BuildObj");
-        m_uiStageItemList = Cells<UIStageItem>("LevelStageMap/StageObj");
+        m_uiBuildItemList = Cells<UIBuildingItem>(m_BuildObj);
+        m_uiStageItemList = Cells<UIStageItem>(m_StageObj);
         m_currentBuildName = Find<Label>("LevelStageLeftPoint/Bg/TitleImg/Name");
         m_currentStageCount = Find<Label>("LevelStageLeftPoint/Bg/Rec/Num");
         m_currentStarCount = Find<Label>("LevelStageLeftPoint/Bg/Star/Num");

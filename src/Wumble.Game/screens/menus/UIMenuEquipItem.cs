@@ -6,6 +6,7 @@ public sealed class UIMenuEquipItem : GamePage
     private const int Free = 0, Chosen = 1;
 
     private CellList<UIPropertyItem> m_uIPropertyList = null!;
+    private Transform m_GridLayoutGroup = null!;
     private MenuMark m_mark = null!;
     private Transform m_root = null!;
     private Label m_Level = null!;
@@ -26,7 +27,8 @@ public sealed class UIMenuEquipItem : GamePage
 
     public override void RegisterComponents()
     {
-        m_uIPropertyList = Cells<UIPropertyItem>("PropertyGrid");
+        m_GridLayoutGroup = Find<Transform>("PropertyGrid");
+        m_uIPropertyList = Cells<UIPropertyItem>(m_GridLayoutGroup);
         m_root = Find<Transform>("");
         m_mark = new MenuMark(PagePrefab);
         m_Level = Find<Label>("Level");

@@ -16,6 +16,7 @@ public sealed class UIMenuFinishtPanel : GamePage
     private SceneObject[] m_Star = [];
 
     private Transform[] m_bars = [];
+    private Transform m_EquipGrid = null!;
     private SceneObject m_SliderObj = null!;
     private SceneObject m_RewardObj = null!;
     private Label m_Num = null!;
@@ -44,7 +45,8 @@ public sealed class UIMenuFinishtPanel : GamePage
         m_RewardObj = Find("RewardObj");
         m_Num = Find<Label>("RewardObj/DayBg/Num");
         m_confetti = Find<SkeletonGraphic>("RewardObj/Confetti");
-        m_uIRewardList = Cells<UIEquipCell>("RewardObj/RewardBg/EquipGrid");
+        m_EquipGrid = Find<Transform>("RewardObj/RewardBg/EquipGrid");
+        m_uIRewardList = Cells<UIEquipCell>(m_EquipGrid);
         RegisterButtonClickEvent("RewardObj/OkButton", OnBtnClick);
     }
 

@@ -7,6 +7,7 @@ public partial class UIMenuPanel : GamePage
     private MenuTab[] m_Toggle = [];
     private MenuDishLine[] m_Item = [];
     private CellList<UIMenuPropertyPanel> m_menuPropertyPanel = null!;
+    private Transform m_MenuPropertyObj = null!;
     private Label m_MenuName = null!;
     private Label m_DayText = null!;
     private SceneObject m_ReadyGlow = null!;
@@ -36,7 +37,8 @@ public partial class UIMenuPanel : GamePage
             .. Enumerable.Range(1, PlayerData.MenuSlots)
                 .Select(slot => new MenuDishLine(Find($"ListBg/Item{slot}"), OnMeunBtnClick)),
         ];
-        m_menuPropertyPanel = Cells<UIMenuPropertyPanel>("MenuPropertyObj");
+        m_MenuPropertyObj = Find<Transform>("MenuPropertyObj");
+        m_menuPropertyPanel = Cells<UIMenuPropertyPanel>(m_MenuPropertyObj);
         m_MenuName = Find<Label>("ListBg/MenuName");
         m_DayText = Find<Label>("Day/Text");
         m_ReadyGlow = Find("StarBtn/Glow");

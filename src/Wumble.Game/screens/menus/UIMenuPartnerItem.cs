@@ -7,6 +7,7 @@ namespace Wumble.Game;
 public sealed class UIMenuPartnerItem : GamePage
 {
     private CellList<UISkillDataItem> m_uISkillDataItemList = null!;
+    private Transform m_PropertyGrid = null!;
     private MenuMark m_mark = null!;
     private Image m_Icon = null!;
     private Image m_StageImg = null!;
@@ -27,7 +28,8 @@ public sealed class UIMenuPartnerItem : GamePage
 
     public override void RegisterComponents()
     {
-        m_uISkillDataItemList = Cells<UISkillDataItem>("PropertyGrid");
+        m_PropertyGrid = Find<Transform>("PropertyGrid");
+        m_uISkillDataItemList = Cells<UISkillDataItem>(m_PropertyGrid);
         m_mark = new MenuMark(PagePrefab);
         m_Icon = Find<Image>("Icon");
         m_NameText = Find<Label>("Name");

@@ -4,6 +4,7 @@ namespace Wumble.Game;
 public sealed class UIMenuPropertyPanel : GamePage
 {
     private CellList<UIMenuPropertyItem> uIMenuPropertyItmeList = null!;
+    private Transform m_Grid_GridLayoutGroup = null!;
     private Image m_EnoughImage = null!;
     private Label m_State = null!;
     private int m_propertyCount;
@@ -20,7 +21,8 @@ public sealed class UIMenuPropertyPanel : GamePage
 
     public override void RegisterComponents()
     {
-        uIMenuPropertyItmeList = Cells<UIMenuPropertyItem>("Grid");
+        m_Grid_GridLayoutGroup = Find<Transform>("Grid");
+        uIMenuPropertyItmeList = Cells<UIMenuPropertyItem>(m_Grid_GridLayoutGroup);
         m_EnoughImage = Find<Image>("Image");
         m_State = Find<Label>("State");
     }

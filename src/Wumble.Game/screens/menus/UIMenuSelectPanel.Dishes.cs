@@ -4,6 +4,7 @@ namespace Wumble.Game;
 public partial class UIMenuSelectPanel
 {
     private CellList<UIMenuEquipItem> uIMenuEquipList = null!;
+    private Transform m_EquipListGrid = null!;
     private Dropdown m_EquipTypeDropdown = null!;
     private SceneObject m_NoDishes = null!;
     private SceneObject[] m_numberMode = [];
@@ -34,7 +35,8 @@ public partial class UIMenuSelectPanel
 
     private void RegisterDishList()
     {
-        uIMenuEquipList = Cells<UIMenuEquipItem>("EquipList/Viewport/Content");
+        m_EquipListGrid = Find<Transform>("EquipList/Viewport/Content");
+        uIMenuEquipList = Cells<UIMenuEquipItem>(m_EquipListGrid);
         m_EquipTypeDropdown = Find<Dropdown>("EquipType");
         m_NoDishes = Find("EquipList/NoDishes");
         m_numberMode = [Find("ShowSlider/Bg1"), Find("ShowSlider/Label1"), Find("ShowSlider/Toggle1")];

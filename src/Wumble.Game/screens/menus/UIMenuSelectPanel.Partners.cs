@@ -4,6 +4,7 @@ namespace Wumble.Game;
 public partial class UIMenuSelectPanel
 {
     private CellList<UIMenuPartnerItem> m_uIPartnerUIList = null!;
+    private Transform m_PartnerListGrid = null!;
     private List<CPData> m_PartentList = [];
     private List<CPData> m_LimitPartentList = [];
     private SceneObject m_Locked = null!;
@@ -40,7 +41,8 @@ public partial class UIMenuSelectPanel
 
     private void RegisterPartners()
     {
-        m_uIPartnerUIList = Cells<UIMenuPartnerItem>("PartnerList/Viewport/Content");
+        m_PartnerListGrid = Find<Transform>("PartnerList/Viewport/Content");
+        m_uIPartnerUIList = Cells<UIMenuPartnerItem>(m_PartnerListGrid);
         m_Locked = Find("PartnerItem/Locked");
         m_UnLockedText = Find("PartnerItem/UnLockedText");
         m_partnerIcon = Find<Image>("PartnerItem/Locked/Icon");

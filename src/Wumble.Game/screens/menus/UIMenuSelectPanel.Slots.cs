@@ -7,6 +7,7 @@ public partial class UIMenuSelectPanel
     private readonly List<EquipInfo?> m_selectEquipList = [];
 
     private CellList<UIEquipCell> m_uIEquipCells = null!;
+    private Transform m_SelectEquipListGrid = null!;
 
     /// <summary>Loads the working copy from a saved menu.</summary>
     public void SwitchList(int menu)
@@ -64,7 +65,11 @@ public partial class UIMenuSelectPanel
 
     private static EquipInfo? Copy(EquipInfo? dish) => m_equipDataManager.CopyMenuEquipInfo(dish);
 
-    private void RegisterSlots() => m_uIEquipCells = Cells<UIEquipCell>("SelectEquipList");
+    private void RegisterSlots()
+    {
+        m_SelectEquipListGrid = Find<Transform>("SelectEquipList");
+        m_uIEquipCells = Cells<UIEquipCell>(m_SelectEquipListGrid);
+    }
 
     private void BuildSlots() => m_uIEquipCells.Fill(PlayerData.MenuSlots, (cell, slot) =>
     {

@@ -9,6 +9,7 @@ public partial class UIMenuSelectPanel : GamePage
     public const int DishTab = 1, PartnerTab = 2;
 
     private CellList<UIMenuPropertyPanel> m_menuPropertyPanel = null!;
+    private Transform m_MenuPropertyObj = null!;
     private Label m_IndexNum = null!;
     private Label m_MenuTitle = null!;
     private SceneObject m_LeftBtn = null!;
@@ -31,7 +32,8 @@ public partial class UIMenuSelectPanel : GamePage
 
     public override void RegisterComponents()
     {
-        m_menuPropertyPanel = Cells<UIMenuPropertyPanel>("MenuPropertyObj");
+        m_MenuPropertyObj = Find<Transform>("MenuPropertyObj");
+        m_menuPropertyPanel = Cells<UIMenuPropertyPanel>(m_MenuPropertyObj);
         m_IndexNum = Find<Label>("IndexBg/IndexNum");
         m_MenuTitle = Find<Label>("IndexBg/Title");
         m_LeftBtn = Find("IndexBg/LeftBtn");

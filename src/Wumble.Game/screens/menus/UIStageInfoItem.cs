@@ -4,6 +4,7 @@ namespace Wumble.Game;
 public sealed class UIStageInfoItem : GamePage
 {
     private CellList<UIEquipCell> m_uIRewardList = null!;
+    private Transform m_GridLayoutGroup = null!;
     private Label m_DayNumText = null!;
     private Label m_NameText = null!;
     private int m_rewardId;
@@ -16,7 +17,8 @@ public sealed class UIStageInfoItem : GamePage
 
     public override void RegisterComponents()
     {
-        m_uIRewardList = Cells<UIEquipCell>("ItemListBg/Grid");
+        m_GridLayoutGroup = Find<Transform>("ItemListBg/Grid");
+        m_uIRewardList = Cells<UIEquipCell>(m_GridLayoutGroup);
         m_DayNumText = Find<Label>("DayImg/DayNum");
         m_NameText = Find<Label>("Bg/TitleImg/Name");
         RegisterButtonClickEvent("Bg/CloseBtn", OnBg_CloseBtn_ButtonClick);
