@@ -21,6 +21,7 @@ public sealed class UIMenuFinishtPanel : GamePage
     private SceneObject m_RewardObj = null!;
     private Label m_Num = null!;
     private SkeletonGraphic m_confetti = null!;
+    private int m_index;
     private LevelStageDesc m_levelStage;
     private int m_rewardId;
     private AwardDesc m_rewardData;
@@ -53,7 +54,8 @@ public sealed class UIMenuFinishtPanel : GamePage
     public override void Refresh(object?[]? data)
     {
         base.Refresh(data);
-        m_levelStage = m_levelStageManager.GetStage((int)data![0]!);
+        m_index = (int)data![0]!;
+        m_levelStage = m_levelStageManager.GetStage(m_index);
         Rewind();
 
         foreach (var (index, bar) in m_bars.Index())

@@ -92,7 +92,7 @@ public sealed class UIMenuPartnerItem : GamePage
         }
         else
         {
-            Pages.Confirm(MenuMark.MoveQuestion("推荐官", m_currentCpData.MenuIndex, m_selectIndex), Assign);
+            Pages.Confirm(MenuMark.MoveQuestion("推荐官", m_currentCpData.MenuIndex, m_selectIndex), OnOK);
         }
     }
 
@@ -114,6 +114,9 @@ public sealed class UIMenuPartnerItem : GamePage
             UISkillDataItem.RowsPerPartner,
             (row, index) => row.SetTextContent(skills.ElementAtOrDefault(index), row.PagePrefab));
     }
+
+    /// <summary>The move is confirmed: the partner leaves its menu for the edited one.</summary>
+    private void OnOK() => Assign();
 
     private void Assign()
     {
