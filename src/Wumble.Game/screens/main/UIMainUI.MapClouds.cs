@@ -8,16 +8,19 @@ public sealed partial class UIMainUI
     private const float NoticeFadeSeconds = 1.2f;
     private const float TourSeconds = 3;
 
-    private Shuttle m_clouds = null!;
+    /// <summary>Clouds 1 to 3, each with its resting place and the "CloudObj" that it moves to.</summary>
+    private Shuttle m_Cloud = null!;
     private SceneObject m_MapNioticeTran = null!;
     private SceneObject m_NextMapNioticeTran = null!;
     private Label m_MapNiotice = null!;
     private Label m_NextMapNiotice = null!;
+
+    /// <summary>The pause that the journey is waiting out, if any; closing the map ends it.</summary>
     private Tween? m_DoStageTween;
 
     private void BindClouds()
     {
-        m_clouds = new Shuttle(
+        m_Cloud = new Shuttle(
             CloudSeconds, Route("Cloud1", "CloudObj1"), Route("Cloud2", "CloudObj2"), Route("Cloud3", "CloudObj3"));
         m_MapNioticeTran = Find("MapNiotice");
         m_MapNiotice = Find<Label>("MapNiotice/NoticeText");
@@ -40,7 +43,7 @@ public sealed partial class UIMainUI
     private void OnCloudShow()
     {
         m_MapNioticeTran.FadeOut(NoticeFadeSeconds).WithEase(Ease.InCubic);
-        m_clouds.Go().OnComplete(OnCloudMove);
+        m_Cloud.Go().OnComplete(OnCloudMove);
     }
 
     /// <summary>The record moves on here: a game that ends earlier makes the journey at its next visit.</summary>
@@ -54,7 +57,7 @@ public sealed partial class UIMainUI
         m_DoStageTween = Delay(CloudPauseSeconds, OnCloudBack);
     }
 
-    private void OnCloudBack() => m_clouds.Return().OnComplete(OnNextMapTextShow);
+    private void OnCloudBack() => m_Cloud.Return().OnComplete(OnNextMapTextShow);
 
     private void OnNextMapTextShow()
     {
@@ -66,7 +69,7 @@ public sealed partial class UIMainUI
     private void OnBtnShow()
     {
         m_NextMapNioticeTran.FadeOut(NoticeFadeSeconds).WithEase(Ease.InCubic);
-        m_clouds.Rest(shown: false);
+        m_Cloud.Rest(shown: false);
         m_mapControls.Return().OnComplete(OnGoToNextMap);
     }
 
@@ -83,6 +86,6 @@ public sealed partial class UIMainUI
         m_DoStageTween?.Kill();
         m_MapNioticeTran.SetActive(false);
         m_NextMapNioticeTran.SetActive(false);
-        m_clouds.Rest(shown: false);
+        m_Cloud.Rest(shown: false);
     }
 }
