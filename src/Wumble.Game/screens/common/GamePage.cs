@@ -29,9 +29,13 @@ public abstract class GamePage : UIPage
 
     /// <summary>A list whose cells go under the object at the path, and last until this page exits.</summary>
     protected CellList<T> Cells<T>(string path)
+        where T : GamePage, new() => Cells<T>(Find<Transform>(path));
+
+    /// <summary>A list whose cells go under the object, and last until this page exits.</summary>
+    protected CellList<T> Cells<T>(Transform parent)
         where T : GamePage, new()
     {
-        var cells = new CellList<T>(Find<Transform>(path));
+        var cells = new CellList<T>(parent);
         m_clearCells += cells.Clear;
         return cells;
     }

@@ -17,11 +17,17 @@ public sealed class UIBuildingItem : GamePage
     private SkeletonGraphic m_cheer = null!;
     private int m_index;
     private MapResourceDesc m_buildData;
+    private int m_starNun;
 
     /// <summary>True between the click and the moment at which the building appears.</summary>
     public bool IsUnderConstruction { get; private set; }
 
-    private bool IsBuilt => PlayerDataManager.GetInstance().Data.GetBuildingState()[m_index] != 0;
+    /// <summary>One entry a building, 1 once it is built. Read from the record each time, which owns the list.</summary>
+    private static List<int> m_buildStatBist => PlayerDataManager.GetInstance().Data.GetBuildingState();
+
+    private int m_state => m_buildStatBist[m_index];
+
+    private bool IsBuilt => m_state != 0;
 
     public override void RegisterComponents()
     {
@@ -49,10 +55,10 @@ public sealed class UIBuildingItem : GamePage
 
     public void UpdateBuildData()
     {
-        int stars = LevelStageManager.GetInstance().InitStarData();
-        bool hasEnoughStars = stars >= m_buildData.StarNum;
+        m_starNun = LevelStageManager.GetInstance().InitStarData();
+        bool hasEnoughStars = m_starNun >= m_buildData.StarNum;
 
-        m_StarNum.Text = TableManager.Format("{0}/{1}", stars, m_buildData.StarNum);
+        m_StarNum.Text = TableManager.Format("{0}/{1}", m_starNun, m_buildData.StarNum);
         ExtendTool.ChangeTextColor(m_StarNum, hasEnoughStars);
         m_StarBg.SetActive(!IsBuilt);
         m_StageImg.SetActive(!IsBuilt);

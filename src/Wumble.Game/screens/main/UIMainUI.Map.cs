@@ -5,6 +5,8 @@ public sealed partial class UIMainUI
 {
     private Image m_LevelStageMap = null!;
     private Transform m_LevelStageMapPoint = null!;
+    private Transform m_BuildObj = null!;
+    private Transform m_StageObj = null!;
     private Transform[] m_buildItems = [];
     private Transform[] m_stageItems = [];
     private CellList<UIBuildingItem> m_uiBuildItemList = null!;
@@ -15,6 +17,11 @@ public sealed partial class UIMainUI
     private Slider m_steageSlider = null!;
     private Label m_steageNum = null!;
     private Label m_nextBuildName = null!;
+
+    /// <summary>The map's buildings and stages, copied from the stage manager as the map opens.</summary>
+    private int m_buildCount;
+
+    private int m_stageCount;
 
     private static LevelStageManager Stages => LevelStageManager.GetInstance();
 
@@ -38,12 +45,12 @@ public sealed partial class UIMainUI
     /// <summary>Builds the sites and the nodes, each on its anchor.</summary>
     public void ResourceStage()
     {
-        m_uiBuildItemList.Fill(Stages.BuildCount, (site, index) =>
+        m_uiBuildItemList.Fill(m_buildCount, (site, index) =>
         {
             ExtendTool.UnitTransform(site.PagePrefab.Transform, m_buildItems[index]);
             site.SetUpBuildData(index);
         });
-        m_uiStageItemList.Fill(Stages.StageCount, (node, index) =>
+        m_uiStageItemList.Fill(m_stageCount, (node, index) =>
         {
             ExtendTool.UnitTransform(node.PagePrefab.Transform, m_stageItems[index]);
             node.SetUpStageData(index);
@@ -67,10 +74,12 @@ public sealed partial class UIMainUI
     {
         m_LevelStageMap = Find<Image>("LevelStageMap");
         m_LevelStageMapPoint = Find<Transform>("LevelStageMapPoint");
-        m_buildItems = [.. Find<Transform>("LevelStageMap/BuildObj").Children];
-        m_stageItems = [.. Find<Transform>("LevelStageMap/StageObj").Children];
-        m_uiBuildItemList = Cells<UIBuildingItem>("LevelStageMap/BuildObj");
-        m_uiStageItemList = Cells<UIStageItem>("LevelStageMap/StageObj");
+        m_BuildObj = Find<Transform>("LevelStageMap/BuildObj");
+        m_StageObj = Find<Transform>("LevelStageMap/StageObj");
+        m_buildItems = [.. m_BuildObj.Children];
+        m_stageItems = [.. m_StageObj.Children];
+        m_uiBuildItemList = Cells<UIBuildingItem>(m_BuildObj);
+        m_uiStageItemList = Cells<UIStageItem>(m_StageObj);
         m_currentBuildName = Find<Label>("LevelStageLeftPoint/Bg/TitleImg/Name");
         m_currentStageCount = Find<Label>("LevelStageLeftPoint/Bg/Rec/Num");
         m_currentStarCount = Find<Label>("LevelStageLeftPoint/Bg/Star/Num");
@@ -85,13 +94,13 @@ public sealed partial class UIMainUI
     {
         m_LevelStageMap.ShowArt(ShownMap.MapBg);
         m_currentBuildName.Text = ShownMap.StageName;
-        m_currentStageCount.Text = Ratio(Stages.InitStageData(), Stages.StageCount);
+        m_currentStageCount.Text = Ratio(Stages.InitStageData(), m_stageCount);
         m_currentStarCount.Text = "x" + Number(Stages.InitStarData());
-        m_steageNum.Text = Ratio(Stages.InitBuildData(), Stages.BuildCount);
-        m_steageSlider.Value = (float)Stages.InitBuildData() / Stages.BuildCount;
+        m_steageNum.Text = Ratio(Stages.InitBuildData(), m_buildCount);
+        m_steageSlider.Value = (float)Stages.InitBuildData() / m_buildCount;
 
         // The rows after the first map's buildings name what lies beyond each map.
-        m_nextBuildName.Text = Tables.GetMapResourceDesc(Stages.ShownMapID + Stages.BuildCount).StageName;
+        m_nextBuildName.Text = Tables.GetMapResourceDesc(Stages.ShownMapID + m_buildCount).StageName;
     }
 
     private void OnUpdateLevelStageData()
@@ -113,7 +122,7 @@ public sealed partial class UIMainUI
     /// <summary>Brings the current stage into view; on a map with none left to play, the last one.</summary>
     private Tween ScrollToStage(float seconds)
     {
-        int stage = Stages.AreAllStagesCleared ? Stages.StageCount : Player.StageID;
+        int stage = Stages.AreAllStagesCleared ? m_stageCount : Player.StageID;
         m_LevelStageMapPoint.LocalPosition = new Vector3(0, Stages.GetStage(stage).Vector, 0);
         Tween.KillAll(m_LevelStageMap.Object);
         return m_LevelStageMap.Transform.MoveLocalTo(m_LevelStageMapPoint.LocalPosition, seconds);

@@ -8,16 +8,19 @@ public sealed partial class UIMainUI
     private const float NoticeFadeSeconds = 1.2f;
     private const float TourSeconds = 3;
 
-    private Shuttle m_clouds = null!;
+    /// <summary>Clouds 1 to 3, each with its resting place and the "CloudObj" that it moves to.</summary>
+    private Shuttle m_Cloud = null!;
     private SceneObject m_MapNioticeTran = null!;
     private SceneObject m_NextMapNioticeTran = null!;
     private Label m_MapNiotice = null!;
     private Label m_NextMapNiotice = null!;
-    private Tween? m_cloudPause;
+
+    /// <summary>The pause that the journey is waiting out, if any; closing the map ends it.</summary>
+    private Tween? m_DoStageTween;
 
     private void BindClouds()
     {
-        m_clouds = new Shuttle(
+        m_Cloud = new Shuttle(
             CloudSeconds, Route("Cloud1", "CloudObj1"), Route("Cloud2", "CloudObj2"), Route("Cloud3", "CloudObj3"));
         m_MapNioticeTran = Find("MapNiotice");
         m_MapNiotice = Find<Label>("MapNiotice/NoticeText");
@@ -33,14 +36,14 @@ public sealed partial class UIMainUI
         if (Stages.HasNextMap)
         {
             SetMapState(MapState.Moving);
-            m_cloudPause = Delay(CloudPauseSeconds, OnCloudShow);
+            m_DoStageTween = Delay(CloudPauseSeconds, OnCloudShow);
         }
     }
 
     private void OnCloudShow()
     {
         m_MapNioticeTran.FadeOut(NoticeFadeSeconds).WithEase(Ease.InCubic);
-        m_clouds.Go().OnComplete(OnCloudMove);
+        m_Cloud.Go().OnComplete(OnCloudMove);
     }
 
     /// <summary>The record moves on here: a game that ends earlier makes the journey at its next visit.</summary>
@@ -51,22 +54,22 @@ public sealed partial class UIMainUI
         ShowMapProgress();
         UpdateStageResource();
         m_LevelStageMap.Transform.LocalPosition = new Vector3(0, m_ImageDragY.minY, 0);
-        m_cloudPause = Delay(CloudPauseSeconds, OnCloudBack);
+        m_DoStageTween = Delay(CloudPauseSeconds, OnCloudBack);
     }
 
-    private void OnCloudBack() => m_clouds.Return().OnComplete(OnNextMapTextShow);
+    private void OnCloudBack() => m_Cloud.Return().OnComplete(OnNextMapTextShow);
 
     private void OnNextMapTextShow()
     {
         m_NextMapNiotice.Text = $"到达{ShownMap.StageName}";
         m_NextMapNioticeTran.ShowUnfaded();
-        m_cloudPause = Delay(CloudPauseSeconds, OnBtnShow);
+        m_DoStageTween = Delay(CloudPauseSeconds, OnBtnShow);
     }
 
     private void OnBtnShow()
     {
         m_NextMapNioticeTran.FadeOut(NoticeFadeSeconds).WithEase(Ease.InCubic);
-        m_clouds.Rest(shown: false);
+        m_Cloud.Rest(shown: false);
         m_mapControls.Return().OnComplete(OnGoToNextMap);
     }
 
@@ -80,9 +83,9 @@ public sealed partial class UIMainUI
 
     private void ClearClouds()
     {
-        m_cloudPause?.Kill();
+        m_DoStageTween?.Kill();
         m_MapNioticeTran.SetActive(false);
         m_NextMapNioticeTran.SetActive(false);
-        m_clouds.Rest(shown: false);
+        m_Cloud.Rest(shown: false);
     }
 }

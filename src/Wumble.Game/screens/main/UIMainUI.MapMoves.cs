@@ -13,6 +13,12 @@ public sealed partial class UIMainUI
     private Transform m_Dian = null!;
     private Transform m_MainPlayTopPoint = null!;
     private Transform m_MainPlayBottomPoint = null!;
+    private Transform m_TopPoint = null!;
+    private Transform m_BottomPoint = null!;
+    private Transform m_LevelStageLeftPoint = null!;
+    private Transform m_LevelStageRightPoint = null!;
+    private Transform m_HomeBtn = null!;
+    private Transform m_HomeBtnPoint = null!;
     private Shuttle m_displayShuttle = null!;
     private Shuttle m_mapControls = null!;
     private Vector3 m_cacheScale;
@@ -65,21 +71,27 @@ public sealed partial class UIMainUI
         m_cacheLevelStageMapVec = m_LevelStageMap.Transform.LocalPosition;
         m_MainPlayTopPoint = Find<Transform>("MainPlayTopPoint");
         m_MainPlayBottomPoint = Find<Transform>("MainPlayBottomPoint");
+        m_TopPoint = Find<Transform>("TopPoint");
+        m_BottomPoint = Find<Transform>("BottomPoint");
         m_displayShuttle = new Shuttle(
-            MapMoveSeconds, Route(m_MainPlayTopPoint, "TopPoint"), Route(m_MainPlayBottomPoint, "BottomPoint"));
+            MapMoveSeconds,
+            (m_MainPlayTopPoint, m_TopPoint.LocalPosition),
+            (m_MainPlayBottomPoint, m_BottomPoint.LocalPosition));
+        m_LevelStageLeftPoint = Find<Transform>("LevelStageLeftPoint");
+        m_LevelStageRightPoint = Find<Transform>("LevelStageRightPoint");
+        m_HomeBtn = Find<Transform>("HomeBtn");
+        m_HomeBtnPoint = Find<Transform>("HomeBtnPoint");
         m_mapControls = new Shuttle(
             MapMoveSeconds,
-            (Find<Transform>("LevelStageLeftPoint"), Vector3.Zero),
-            (Find<Transform>("LevelStageRightPoint"), Vector3.Zero),
-            Route("HomeBtn", "HomeBtnPoint"));
+            (m_LevelStageLeftPoint, Vector3.Zero),
+            (m_LevelStageRightPoint, Vector3.Zero),
+            (m_HomeBtn, m_HomeBtnPoint.LocalPosition));
         RegisterButtonClickEvent(Bottom + "MapButton", OnOpenLevelStagePanel);
         RegisterButtonClickEvent("HomeBtn", OnHomeClick);
     }
 
-    private (Transform, Vector3) Route(string mover, string destination) => Route(Find<Transform>(mover), destination);
-
-    private (Transform, Vector3) Route(Transform mover, string destination) =>
-        (mover, Find<Transform>(destination).LocalPosition);
+    private (Transform, Vector3) Route(string mover, string destination) =>
+        (Find<Transform>(mover), Find<Transform>(destination).LocalPosition);
 
     private void SetMapState(MapState state)
     {
@@ -98,6 +110,8 @@ public sealed partial class UIMainUI
 
     private void OnMainUIMoverOver()
     {
+        m_buildCount = Stages.BuildCount;
+        m_stageCount = Stages.StageCount;
         ShowMapProgress();
         m_LevelStageMap.Object.SetActive(true);
         m_Dian.SetParent(m_LevelStageMap.Transform, stayInPlace: true);

@@ -6,21 +6,30 @@ public sealed class UIMenuEquipItem : GamePage
     private const int Free = 0, Chosen = 1;
 
     private CellList<UIPropertyItem> m_uIPropertyList = null!;
+    private Transform m_GridLayoutGroup = null!;
     private MenuMark m_mark = null!;
+    private Transform m_root = null!;
     private Label m_Level = null!;
     private Label m_Name = null!;
     private Image m_QualityBg = null!;
     private Image m_Icon = null!;
     private int m_menuIndex;
     private int m_propertyCount;
+    private EquipInfo? m_equipInfo;
 
-    public EquipInfo? EquipInfo { get; set; }
+    public EquipInfo? EquipInfo { get => m_equipInfo; set => m_equipInfo = value; }
 
-    private static PlayerDataManager Player => PlayerDataManager.GetInstance();
+    private static PlayerDataManager m_playerManager => PlayerDataManager.GetInstance();
+
+    private static LevelStageManager m_LevelStageManager => LevelStageManager.GetInstance();
+
+    private static EquipDataManager m_equipDataManager => EquipDataManager.GetInstance();
 
     public override void RegisterComponents()
     {
-        m_uIPropertyList = Cells<UIPropertyItem>("PropertyGrid");
+        m_GridLayoutGroup = Find<Transform>("PropertyGrid");
+        m_uIPropertyList = Cells<UIPropertyItem>(m_GridLayoutGroup);
+        m_root = Find<Transform>("");
         m_mark = new MenuMark(PagePrefab);
         m_Level = Find<Label>("Level");
         m_Name = Find<Label>("Name");
@@ -34,7 +43,7 @@ public sealed class UIMenuEquipItem : GamePage
     {
         ClearItem();
         EquipInfo = dish.Id == 0 ? null : dish;
-        PagePrefab.SetActive(EquipInfo is not null);
+        m_root.SetActive(EquipInfo is not null);
         SetUpEquipMenuIdex(menu);
         if (EquipInfo is null)
         {
@@ -49,7 +58,7 @@ public sealed class UIMenuEquipItem : GamePage
         m_uIPropertyList.Fill(m_propertyCount, (row, property) =>
         {
             row.SetUpMenuEquipData(dish, row.PagePrefab, property);
-            row.ShowSlider(Player.IsShowMenuSlider);
+            row.ShowSlider(m_playerManager.IsShowMenuSlider);
         });
     }
 
@@ -90,7 +99,7 @@ public sealed class UIMenuEquipItem : GamePage
         {
             Pages.Confirm(MenuMark.MoveQuestion("菜品", dish.MenuIndex, m_menuIndex), () => OnOK(dish));
         }
-        else if (LevelStageManager.GetInstance().MenuCount < PlayerData.MenuSlots)
+        else if (m_LevelStageManager.MenuCount < PlayerData.MenuSlots)
         {
             Mark(dish, m_menuIndex);
             Pages.Send(PageMessages.SelectMenuEquip, dish, -1);
@@ -100,28 +109,28 @@ public sealed class UIMenuEquipItem : GamePage
     /// <summary>Moves the dish from its menu to the edited one.</summary>
     private void OnOK(EquipInfo dish)
     {
-        List<EquipInfo?> target = Player.Data.GetMenuEquipList(m_menuIndex);
+        List<EquipInfo?> target = m_playerManager.Data.GetMenuEquipList(m_menuIndex);
         if (!target.Contains(null))
         {
             Pages.Toast("菜品已达上限");
             return;
         }
 
-        List<EquipInfo?> source = Player.Data.GetMenuEquipList(dish.MenuIndex);
+        List<EquipInfo?> source = m_playerManager.Data.GetMenuEquipList(dish.MenuIndex);
         if (source.FindIndex(each => each?.EquipPart == dish.EquipPart) is >= 0 and int slot)
         {
             source[slot] = null;
         }
 
         Mark(dish, m_menuIndex);
-        target[target.IndexOf(null)] = EquipDataManager.GetInstance().CopyMenuEquipInfo(dish);
+        target[target.IndexOf(null)] = m_equipDataManager.CopyMenuEquipInfo(dish);
         Pages.Send(PageMessages.ChangeMenuShow);
     }
 
     private void Mark(EquipInfo dish, int menu)
     {
         (dish.MenuIndex, dish.State) = (menu, menu == 0 ? Free : Chosen);
-        Player.Save();
+        m_playerManager.Save();
         SelectHide();
     }
 }

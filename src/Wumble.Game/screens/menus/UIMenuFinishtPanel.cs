@@ -5,44 +5,57 @@ public sealed class UIMenuFinishtPanel : GamePage
 {
     private const float SecondsPerStar = 0.8f;
     private const float DaySeconds = 3;
+    private const int StarCount = 3;
 
-    private static readonly IReadOnlyList<string> g_starsInOrder = ["Star3", "Star2", "Star1"];
     private static readonly IReadOnlyList<string> g_barsByMenu = ["SliderBg", "SliderBg2", "SliderBg3"];
 
     private readonly List<Tween> m_sequence = [];
     private CellList<UIEquipCell> m_uIRewardList = null!;
-    private SceneObject[] m_stars = [];
+
+    /// <summary>Star1, Star2 and Star3, which appear in the opposite order.</summary>
+    private SceneObject[] m_Star = [];
+
     private Transform[] m_bars = [];
+    private Transform m_EquipGrid = null!;
     private SceneObject m_SliderObj = null!;
     private SceneObject m_RewardObj = null!;
     private Label m_Num = null!;
     private SkeletonGraphic m_confetti = null!;
+    private int m_index;
     private LevelStageDesc m_levelStage;
+    private int m_rewardId;
     private AwardDesc m_rewardData;
+    private int m_storyID;
 
     /// <summary>False for a day that is not the player's current one, whose reward is only shown.</summary>
     private bool m_isRewardDue;
 
-    private static PlayerDataManager Player => PlayerDataManager.GetInstance();
+    private static PlayerDataManager m_playerManager => PlayerDataManager.GetInstance();
 
-    private static LevelStageManager Stages => LevelStageManager.GetInstance();
+    private static LevelStageManager m_levelStageManager => LevelStageManager.GetInstance();
+
+    private static TableManager m_tableManager => TableManager.GetInstance();
+
+    private static CPManager m_CPManager => CPManager.GetInstance();
 
     public override void RegisterComponents()
     {
-        m_stars = [.. g_starsInOrder.Select(name => Find($"SliderObj/LeftStarListBg/{name}"))];
+        m_Star = [.. Enumerable.Range(1, StarCount).Select(star => Find($"SliderObj/LeftStarListBg/Star{star}"))];
         m_bars = [.. g_barsByMenu.Select(name => Find<Transform>($"SliderObj/SlidersBg/grid/{name}/Slider"))];
         m_SliderObj = Find("SliderObj");
         m_RewardObj = Find("RewardObj");
         m_Num = Find<Label>("RewardObj/DayBg/Num");
         m_confetti = Find<SkeletonGraphic>("RewardObj/Confetti");
-        m_uIRewardList = Cells<UIEquipCell>("RewardObj/RewardBg/EquipGrid");
+        m_EquipGrid = Find<Transform>("RewardObj/RewardBg/EquipGrid");
+        m_uIRewardList = Cells<UIEquipCell>(m_EquipGrid);
         RegisterButtonClickEvent("RewardObj/OkButton", OnBtnClick);
     }
 
     public override void Refresh(object?[]? data)
     {
         base.Refresh(data);
-        m_levelStage = Stages.GetStage((int)data![0]!);
+        m_index = (int)data![0]!;
+        m_levelStage = m_levelStageManager.GetStage(m_index);
         Rewind();
 
         foreach (var (index, bar) in m_bars.Index())
@@ -67,11 +80,11 @@ public sealed class UIMenuFinishtPanel : GamePage
     }
 
     // Star3, Star2 and Star1 appear in turn, 0.8 s apart.
-    public void OnStarShow1() => m_stars[0].SetActive(true);
+    public void OnStarShow1() => m_Star[2].SetActive(true);
 
-    public void OnStarShow2() => m_stars[1].SetActive(true);
+    public void OnStarShow2() => m_Star[1].SetActive(true);
 
-    public void OnStarShow3() => m_stars[2].SetActive(true);
+    public void OnStarShow3() => m_Star[0].SetActive(true);
 
     /// <summary>The reward and the cleared stage enter one save, so a day neither pays twice nor is lost.</summary>
     public void OnChangePanelShow()
@@ -81,10 +94,11 @@ public sealed class UIMenuFinishtPanel : GamePage
         m_confetti.PlayOnce("burst");
 
         m_Num.Text = UIStageInfoItem.DayName(m_levelStage.Level);
-        m_rewardData = TableManager.GetInstance().GetAwardDesc(m_levelStage.AwardID);
-        m_isRewardDue = m_levelStage.Level == Player.StageID && Stages.FinishStage();
+        m_rewardId = m_levelStage.AwardID;
+        m_rewardData = m_tableManager.GetAwardDesc(m_rewardId);
+        m_isRewardDue = m_levelStage.Level == m_playerManager.StageID && m_levelStageManager.FinishStage();
         m_uIRewardList.Fill(m_rewardData.Reward?.Length ?? 0, SetUpCellData);
-        Player.SaveAtOnce();
+        m_playerManager.SaveAtOnce();
     }
 
     public void SetUpCellData(UIEquipCell cell, int index) =>
@@ -94,7 +108,7 @@ public sealed class UIMenuFinishtPanel : GamePage
     {
         LockStory();
         Pages.Send(PageMessages.UpdateTaskShow);
-        if (Stages.AreAllStagesCleared)
+        if (m_levelStageManager.AreAllStagesCleared)
         {
             Pages.Send(PageMessages.BuildOver);
         }
@@ -106,11 +120,11 @@ public sealed class UIMenuFinishtPanel : GamePage
     /// <summary>Tells the story of the partner whom the day has brought, if any, and closes this panel.</summary>
     public void LockStory()
     {
-        int storyId = m_levelStage.StoryID;
-        if (CPManager.GetInstance().UnlockByStory(storyId) is { } partner)
+        m_storyID = m_levelStage.StoryID;
+        if (m_CPManager.UnlockByStory(m_storyID) is { } partner)
         {
-            StoryChapterDesc story = TableManager.GetInstance().GetStoryChapterDesc(storyId);
-            bool isFirstStory = partner.GetStoryData().IndexOf(storyId) == 0;
+            StoryChapterDesc story = m_tableManager.GetStoryChapterDesc(m_storyID);
+            bool isFirstStory = partner.GetStoryData().IndexOf(m_storyID) == 0;
             Pages.Open<UIStoryPanel>(story, UIStoryPanel.FirstShowing, partner.Character, isFirstStory);
         }
 
@@ -121,7 +135,7 @@ public sealed class UIMenuFinishtPanel : GamePage
     {
         m_sequence.ForEach(step => step.Kill());
         m_sequence.Clear();
-        Array.ForEach(m_stars, star => star.SetActive(false));
+        Array.ForEach(m_Star, star => star.SetActive(false));
         m_SliderObj.SetActive(true);
         m_RewardObj.SetActive(false);
     }

@@ -23,20 +23,20 @@ public partial class UIMenuPanel
     public void InitPartnerSelect(int partnerID)
     {
         // "Locked" is the open slot and "UnLocked" the closed one.
-        bool isOpen = LevelStageManager.GetInstance().CanPartnersServe;
+        bool isOpen = m_levelStageManager.CanPartnersServe;
         m_Locked.SetActive(isOpen);
         m_UnLocked.SetActive(!isOpen);
 
         m_currentCpData = isOpen ? CPManager.GetInstance().GetCPByID(partnerID) : null;
-        Goals?.SetCPData(m_currentCpData);
+        m_uIMenuPropertyPanel?.SetCPData(m_currentCpData);
         ShowPartnerParts(m_currentCpData is not null);
         m_PartnerDec.Text = m_currentCpData?.SignName.Content ?? "点击选择推荐官";
         if (m_currentCpData is { } partner)
         {
             m_WumbleIcon.ShowArt(partner.Character.HeadPortrait);
-            m_WumbleName.Text = TableManager.GetInstance().GetText(partner.Name);
+            m_WumbleName.Text = m_tableManager.GetText(partner.Name);
             m_Skills.Text = string.Join("  ", partner.CurrentSkills?.Skills.Select(skill => skill.Desc) ?? []);
-            m_StageNum.Text = TableManager.GetInstance().GetText(TextIds.PartnerLevel, partner.Level);
+            m_StageNum.Text = m_tableManager.GetText(TextIds.PartnerLevel, partner.Level);
             FavorStages.Show(partner.Stage, m_StageImg, m_StageDec);
         }
     }

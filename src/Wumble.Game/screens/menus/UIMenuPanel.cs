@@ -4,9 +4,10 @@ namespace Wumble.Game;
 public partial class UIMenuPanel : GamePage
 {
     private readonly bool[] m_isEnough = new bool[PlayerData.MenuCount];
-    private MenuTab[] m_tabs = [];
-    private MenuDishLine[] m_lines = [];
-    private CellList<UIMenuPropertyPanel> m_uIMenuPropertyPanel = null!;
+    private MenuTab[] m_Toggle = [];
+    private MenuDishLine[] m_Item = [];
+    private CellList<UIMenuPropertyPanel> m_menuPropertyPanel = null!;
+    private Transform m_MenuPropertyObj = null!;
     private Label m_MenuName = null!;
     private Label m_DayText = null!;
     private SceneObject m_ReadyGlow = null!;
@@ -14,23 +15,30 @@ public partial class UIMenuPanel : GamePage
     private int m_index;
     private int m_selectIndex;
 
-    private static PlayerData Record => PlayerDataManager.GetInstance().Data;
+    private static PlayerDataManager m_playerManager => PlayerDataManager.GetInstance();
+
+    private static LevelStageManager m_levelStageManager => LevelStageManager.GetInstance();
+
+    private static TableManager m_tableManager => TableManager.GetInstance();
+
+    private static PlayerData Record => m_playerManager.Data;
 
     private static IEnumerable<int> Menus => Enumerable.Range(1, PlayerData.MenuCount);
 
-    private UIMenuPropertyPanel? Goals => m_uIMenuPropertyPanel.FirstOrDefault();
+    private UIMenuPropertyPanel? m_uIMenuPropertyPanel => m_menuPropertyPanel.FirstOrDefault();
 
     private bool AreAllGoalsMet => Menus.Where(m_levelStage.UsesMenu).All(menu => m_isEnough[menu - 1]);
 
     public override void RegisterComponents()
     {
-        m_tabs = [.. Menus.Select(menu => new MenuTab(Find($"ListBg/Grid/Toggle{menu}"), menu))];
-        m_lines =
+        m_Toggle = [.. Menus.Select(menu => new MenuTab(Find($"ListBg/Grid/Toggle{menu}"), menu))];
+        m_Item =
         [
             .. Enumerable.Range(1, PlayerData.MenuSlots)
                 .Select(slot => new MenuDishLine(Find($"ListBg/Item{slot}"), OnMeunBtnClick)),
         ];
-        m_uIMenuPropertyPanel = Cells<UIMenuPropertyPanel>("MenuPropertyObj");
+        m_MenuPropertyObj = Find<Transform>("MenuPropertyObj");
+        m_menuPropertyPanel = Cells<UIMenuPropertyPanel>(m_MenuPropertyObj);
         m_MenuName = Find<Label>("ListBg/MenuName");
         m_DayText = Find<Label>("Day/Text");
         m_ReadyGlow = Find("StarBtn/Glow");
@@ -50,11 +58,11 @@ public partial class UIMenuPanel : GamePage
     {
         base.Refresh(data);
         m_index = (int)data![0]!;
-        m_levelStage = LevelStageManager.GetInstance().GetStage(m_index);
+        m_levelStage = m_levelStageManager.GetStage(m_index);
         m_DayText.Text = $"第{m_index}日";
         ToggleIconShow();
         SelectMenu(1);
-        m_uIMenuPropertyPanel.Fill(1, SetUpMenuPropertyPanel);
+        m_menuPropertyPanel.Fill(1, SetUpMenuPropertyPanel);
     }
 
     /// <summary>Checks every menu against its goals, and marks the tabs.</summary>
@@ -63,7 +71,7 @@ public partial class UIMenuPanel : GamePage
         foreach (int menu in Menus)
         {
             m_isEnough[menu - 1] = UpdateEnoughIcon(menu);
-            m_tabs[menu - 1].ShowState(m_levelStage.UsesMenu(menu), m_isEnough[menu - 1]);
+            m_Toggle[menu - 1].ShowState(m_levelStage.UsesMenu(menu), m_isEnough[menu - 1]);
         }
 
         m_ReadyGlow.SetActive(AreAllGoalsMet);
@@ -86,7 +94,7 @@ public partial class UIMenuPanel : GamePage
         m_selectIndex = menu;
         foreach (int each in Menus)
         {
-            m_tabs[each - 1].ShowSelected(each == menu);
+            m_Toggle[each - 1].ShowSelected(each == menu);
         }
 
         InitPartnerSelect(Record.GetMenuPartner()[menu - 1]);
@@ -96,17 +104,17 @@ public partial class UIMenuPanel : GamePage
     public void UpdateMenuShow(int menu)
     {
         List<EquipInfo?> dishes = Record.GetMenuEquipList(menu);
-        LevelStageManager.GetInstance().MenuCount = PlayerDataManager.GetInstance().GetEquipCount(menu);
+        m_levelStageManager.MenuCount = m_playerManager.GetEquipCount(menu);
         m_MenuName.Text = LevelStageManager.m_menuArr[menu - 1];
-        Goals?.RefurbishListData(dishes, menu);
-        for (int slot = 1; slot <= m_lines.Length; slot++)
+        m_uIMenuPropertyPanel?.RefurbishListData(dishes, menu);
+        for (int slot = 1; slot <= m_Item.Length; slot++)
         {
             ShowMenuItem(dishes.ElementAtOrDefault(slot - 1), slot);
         }
     }
 
     /// <summary>Fills or empties slot 1, 2 or 3.</summary>
-    public void ShowMenuItem(EquipInfo? dish, int slot) => m_lines[slot - 1].Show(dish);
+    public void ShowMenuItem(EquipInfo? dish, int slot) => m_Item[slot - 1].Show(dish);
 
     public void OnSelectMenu(UIPageMessage message)
     {
@@ -168,5 +176,5 @@ public partial class UIMenuPanel : GamePage
     }
 
     private void OpenEditor(int tab) => Pages.Open<UIMenuSelectPanel>(
-        m_index, m_selectIndex, LevelStageManager.GetInstance().GetToggleCount(m_index), tab);
+        m_index, m_selectIndex, m_levelStageManager.GetToggleCount(m_index), tab);
 }

@@ -7,6 +7,7 @@ namespace Wumble.Game;
 public sealed class UIMenuPartnerItem : GamePage
 {
     private CellList<UISkillDataItem> m_uISkillDataItemList = null!;
+    private Transform m_PropertyGrid = null!;
     private MenuMark m_mark = null!;
     private Image m_Icon = null!;
     private Image m_StageImg = null!;
@@ -15,13 +16,20 @@ public sealed class UIMenuPartnerItem : GamePage
     private Label m_LevelText = null!;
     private CPData m_currentCpData = null!;
     private int m_selectIndex;
+    private CPSKillGroup? m_currentSkills;
+    private LongPressButton m_SelectBtn = null!;
     private bool m_isLongPress;
+
+    private static TableManager m_tableManager => TableManager.GetInstance();
+
+    private static CPManager m_CPManager => CPManager.GetInstance();
 
     private bool ServesEditedMenu => m_currentCpData.MenuIndex == m_selectIndex;
 
     public override void RegisterComponents()
     {
-        m_uISkillDataItemList = Cells<UISkillDataItem>("PropertyGrid");
+        m_PropertyGrid = Find<Transform>("PropertyGrid");
+        m_uISkillDataItemList = Cells<UISkillDataItem>(m_PropertyGrid);
         m_mark = new MenuMark(PagePrefab);
         m_Icon = Find<Image>("Icon");
         m_NameText = Find<Label>("Name");
@@ -29,10 +37,10 @@ public sealed class UIMenuPartnerItem : GamePage
         m_StageImg = Find<Image>("StageText/StageImg");
         m_LevelText = Find<Label>("StageText/StageImg/Level");
 
-        var button = Find<LongPressButton>("");
-        button.OnClick.SetListener(OnSelectPartnerClick);
-        button.OnLongPress.SetListener(OnLongPressClick);
-        button.OnMouseUpTime.SetListener(OnUpPressClick);
+        m_SelectBtn = Find<LongPressButton>("");
+        m_SelectBtn.OnClick.SetListener(OnSelectPartnerClick);
+        m_SelectBtn.OnLongPress.SetListener(OnLongPressClick);
+        m_SelectBtn.OnMouseUpTime.SetListener(OnUpPressClick);
     }
 
     public override void RegisterAllEvents() => EventManager.Add(GameEvents.UpdatePartnerItem, OnUpdatePartnerItem);
@@ -42,7 +50,7 @@ public sealed class UIMenuPartnerItem : GamePage
     public void SetUpPartentCell(int index, CPData partner, int menu)
     {
         m_currentCpData = partner;
-        m_NameText.Text = TableManager.GetInstance().GetText(partner.Name);
+        m_NameText.Text = m_tableManager.GetText(partner.Name);
         m_Icon.ShowArt(partner.Character.HeadPortrait);
         UpdateShow(index, menu);
         InitSkill();
@@ -84,7 +92,7 @@ public sealed class UIMenuPartnerItem : GamePage
         }
         else
         {
-            Pages.Confirm(MenuMark.MoveQuestion("推荐官", m_currentCpData.MenuIndex, m_selectIndex), Assign);
+            Pages.Confirm(MenuMark.MoveQuestion("推荐官", m_currentCpData.MenuIndex, m_selectIndex), OnOK);
         }
     }
 
@@ -98,24 +106,28 @@ public sealed class UIMenuPartnerItem : GamePage
 
     private void InitSkill()
     {
-        m_LevelText.Text = TableManager.GetInstance().GetText(TextIds.PartnerLevel, m_currentCpData.Level);
+        m_LevelText.Text = m_tableManager.GetText(TextIds.PartnerLevel, m_currentCpData.Level);
         FavorStages.Show(m_currentCpData.Stage, m_StageImg, m_StageText);
-        List<CPSkill> skills = m_currentCpData.CurrentSkills?.Skills ?? [];
+        m_currentSkills = m_currentCpData.CurrentSkills;
+        List<CPSkill> skills = m_currentSkills?.Skills ?? [];
         m_uISkillDataItemList.Fill(
             UISkillDataItem.RowsPerPartner,
             (row, index) => row.SetTextContent(skills.ElementAtOrDefault(index), row.PagePrefab));
     }
 
+    /// <summary>The move is confirmed: the partner leaves its menu for the edited one.</summary>
+    private void OnOK() => Assign();
+
     private void Assign()
     {
-        CPManager.GetInstance().SetMenuPartner(m_selectIndex, m_currentCpData);
+        m_CPManager.SetMenuPartner(m_selectIndex, m_currentCpData);
         Pages.Send(PageMessages.SelectMenuPartner, m_currentCpData);
         Pages.Send(PageMessages.UsePartnerSkill, m_currentCpData, UIMenuPropertyItem.ApplyBonus);
     }
 
     private void Release()
     {
-        CPManager.GetInstance().SetMenuPartner(m_selectIndex, null);
+        m_CPManager.SetMenuPartner(m_selectIndex, null);
         Pages.Send(PageMessages.SelectMenuPartner, null);
         Pages.Send(PageMessages.UsePartnerSkill, m_currentCpData, UIMenuPropertyItem.RemoveBonus);
     }

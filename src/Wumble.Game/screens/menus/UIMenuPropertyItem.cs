@@ -18,15 +18,22 @@ public sealed class UIMenuPropertyItem : GamePage
     private EquipInfo? m_equipInfo;
     private int m_menuIndex;
     private int m_part;
+    private LevelStageDesc m_levelStage;
     private float m_goalNum;
     private float m_maxSliderNum;
+    private float m_Width;
+    private bool m_isEnough;
 
     // The sum and the bonus are kept apart, so that taking the bonus off restores the sum exactly.
     private int m_dishSum;
     private CPSKillGroup? m_skills;
     private int m_num;
 
-    public bool IsEnough { get; set; }
+    public bool IsEnough { get => m_isEnough; set => m_isEnough = value; }
+
+    private static LevelStageManager m_levelStageManager => LevelStageManager.GetInstance();
+
+    private static PlayerDataManager m_playerManager => PlayerDataManager.GetInstance();
 
     public override void RegisterComponents()
     {
@@ -43,7 +50,7 @@ public sealed class UIMenuPropertyItem : GamePage
     /// <summary>Recomputes a saved menu, if the stage uses it.</summary>
     public void SetUpListItem(int index, List<EquipInfo?> list, int selectIndex, int stageIndex, CPData? partner)
     {
-        if (LevelStageManager.GetInstance().GetStage(stageIndex).UsesMenu(selectIndex))
+        if (m_levelStageManager.GetStage(stageIndex).UsesMenu(selectIndex))
         {
             SetUpPageItem(index, selectIndex, list, stageIndex, partner);
         }
@@ -88,8 +95,8 @@ public sealed class UIMenuPropertyItem : GamePage
         m_Num_Text.Color = IsEnough ? Color.White : m_Name_Text.Color;
 
         m_Slider_Image.FillAmount = ShareOfBar(m_num);
-        float width = m_Slider_Image.Transform.Size.X;
-        m_Limite_Image.LocalPosition = new Vector3((ShareOfBar(m_goalNum) - 0.5f) * width, 0, 0);
+        m_Width = m_Slider_Image.Transform.Size.X;
+        m_Limite_Image.LocalPosition = new Vector3((ShareOfBar(m_goalNum) - 0.5f) * m_Width, 0, 0);
 
         m_Met.SetActive(IsEnough);
         m_Lack.SetActive(!IsEnough);
@@ -103,17 +110,18 @@ public sealed class UIMenuPropertyItem : GamePage
         m_skills = partner?.CurrentSkills;
         m_Name_Text.Text = EquipDataManager.propertyName[index];
         ExtendTool.SetProperty(index + 1, m_Icon_Image);
-        return LevelStageManager.GetInstance().GetStage(stageIndex).GoalsOf(menuIndex);
+        m_levelStage = m_levelStageManager.GetStage(stageIndex);
+        return m_levelStage.GoalsOf(menuIndex);
     }
 
     private EquipInfo? FindLeavingDish() =>
-        PlayerDataManager.GetInstance().Data.GetMenuEquipList(m_menuIndex).Find(dish => dish?.EquipPart == m_part);
+        m_playerManager.Data.GetMenuEquipList(m_menuIndex).Find(dish => dish?.EquipPart == m_part);
 
     private void Measure(int index, float[] goalData, int dishSum)
     {
         m_dishSum = dishSum;
         m_goalNum = goalData.ElementAtOrDefault(index);
-        m_maxSliderNum = goalData.Append(0).Max() * LevelStageManager.GetInstance().StageExpand;
+        m_maxSliderNum = goalData.Append(0).Max() * m_levelStageManager.StageExpand;
         Judge(index);
     }
 

@@ -4,6 +4,7 @@ namespace Wumble.Game;
 public sealed class UIMenuPropertyPanel : GamePage
 {
     private CellList<UIMenuPropertyItem> uIMenuPropertyItmeList = null!;
+    private Transform m_Grid_GridLayoutGroup = null!;
     private Image m_EnoughImage = null!;
     private Label m_State = null!;
     private int m_propertyCount;
@@ -13,12 +14,15 @@ public sealed class UIMenuPropertyPanel : GamePage
     /// <summary>The last full recompute, for rows whose template arrives after it.</summary>
     private Action<UIMenuPropertyItem, int>? m_recompute;
 
+    private bool m_isEnough = true;
+
     /// <summary>Every row reaches its goal.</summary>
-    public bool IsEnough { get; set; } = true;
+    public bool IsEnough { get => m_isEnough; set => m_isEnough = value; }
 
     public override void RegisterComponents()
     {
-        uIMenuPropertyItmeList = Cells<UIMenuPropertyItem>("Grid");
+        m_Grid_GridLayoutGroup = Find<Transform>("Grid");
+        uIMenuPropertyItmeList = Cells<UIMenuPropertyItem>(m_Grid_GridLayoutGroup);
         m_EnoughImage = Find<Image>("Image");
         m_State = Find<Label>("State");
     }

@@ -4,6 +4,7 @@ namespace Wumble.Game;
 public partial class UIMenuSelectPanel
 {
     private CellList<UIMenuEquipItem> uIMenuEquipList = null!;
+    private Transform m_EquipListGrid = null!;
     private Dropdown m_EquipTypeDropdown = null!;
     private SceneObject m_NoDishes = null!;
     private SceneObject[] m_numberMode = [];
@@ -34,7 +35,8 @@ public partial class UIMenuSelectPanel
 
     private void RegisterDishList()
     {
-        uIMenuEquipList = Cells<UIMenuEquipItem>("EquipList/Viewport/Content");
+        m_EquipListGrid = Find<Transform>("EquipList/Viewport/Content");
+        uIMenuEquipList = Cells<UIMenuEquipItem>(m_EquipListGrid);
         m_EquipTypeDropdown = Find<Dropdown>("EquipType");
         m_NoDishes = Find("EquipList/NoDishes");
         m_numberMode = [Find("ShowSlider/Bg1"), Find("ShowSlider/Label1"), Find("ShowSlider/Toggle1")];
@@ -51,8 +53,8 @@ public partial class UIMenuSelectPanel
     {
         (m_cacheIndex, m_upIndex) = (EquipDataManager.ByMileage, 1);
         m_EquipTypeDropdown.SetWithoutNotify(m_cacheIndex);
-        m_EquipList = [.. Player.Data.GetEquipDatas()];
-        EquipDataManager.GetInstance().SortEquip(m_EquipList, m_cacheIndex, -1, 1);
+        m_EquipList = [.. m_playerManager.Data.GetEquipDatas()];
+        m_equipDataManager.SortEquip(m_EquipList, m_cacheIndex, -1, 1);
         m_NoDishes.SetActive(m_EquipList.TrueForAll(dish => dish.Id == 0));
         uIMenuEquipList.Fill(m_EquipList.Count, ShowDish);
         OnShowSlider();
@@ -60,7 +62,7 @@ public partial class UIMenuSelectPanel
 
     private void Sort(int up)
     {
-        EquipDataManager.GetInstance().SortEquip(m_EquipList, m_cacheIndex, up, -up);
+        m_equipDataManager.SortEquip(m_EquipList, m_cacheIndex, up, -up);
         foreach (var (index, cell) in uIMenuEquipList.Index())
         {
             ShowDish(cell, index);
@@ -72,7 +74,7 @@ public partial class UIMenuSelectPanel
 
     private void ShowMode(bool bars)
     {
-        Player.IsShowMenuSlider = bars;
+        m_playerManager.IsShowMenuSlider = bars;
         Array.ForEach(m_numberMode, part => part.SetActive(!bars));
         Array.ForEach(m_barMode, part => part.SetActive(bars));
         foreach (var cell in uIMenuEquipList)

@@ -7,6 +7,7 @@ public partial class UIMenuSelectPanel
     private readonly List<EquipInfo?> m_selectEquipList = [];
 
     private CellList<UIEquipCell> m_uIEquipCells = null!;
+    private Transform m_SelectEquipListGrid = null!;
 
     /// <summary>Loads the working copy from a saved menu.</summary>
     public void SwitchList(int menu)
@@ -14,7 +15,7 @@ public partial class UIMenuSelectPanel
         m_selectEquipList.Clear();
         if (menu is >= 1 and <= PlayerData.MenuCount)
         {
-            m_selectEquipList.AddRange(Player.Data.GetMenuEquipList(menu).Select(Copy));
+            m_selectEquipList.AddRange(m_playerManager.Data.GetMenuEquipList(menu).Select(Copy));
         }
     }
 
@@ -23,20 +24,20 @@ public partial class UIMenuSelectPanel
     {
         foreach (var (slot, dish) in m_selectEquipList.Index())
         {
-            Player.Data.GetMenuEquipList(m_selectIndex)[slot] = Copy(dish);
+            m_playerManager.Data.GetMenuEquipList(m_selectIndex)[slot] = Copy(dish);
         }
 
-        Player.Save();
+        m_playerManager.Save();
     }
 
     /// <summary>Empties a slot of a saved menu. Both are counted from 0.</summary>
     public void ClearItemByIndex(int menuIndex, int slot)
     {
-        List<EquipInfo?> menu = Player.Data.GetMenuEquipList(menuIndex + 1);
+        List<EquipInfo?> menu = m_playerManager.Data.GetMenuEquipList(menuIndex + 1);
         if (slot < menu.Count)
         {
             menu[slot] = null;
-            Player.Save();
+            m_playerManager.Save();
         }
     }
 
@@ -57,14 +58,18 @@ public partial class UIMenuSelectPanel
         int part = message.Get<int>(0);
         if (RemoveDish(part))
         {
-            Player.Data.ClearMenuSignByPart(part);
+            m_playerManager.Data.ClearMenuSignByPart(part);
             uIMenuEquipList.FirstOrDefault(cell => cell.EquipInfo?.EquipPart == part)?.ClearData();
         }
     }
 
-    private static EquipInfo? Copy(EquipInfo? dish) => EquipDataManager.GetInstance().CopyMenuEquipInfo(dish);
+    private static EquipInfo? Copy(EquipInfo? dish) => m_equipDataManager.CopyMenuEquipInfo(dish);
 
-    private void RegisterSlots() => m_uIEquipCells = Cells<UIEquipCell>("SelectEquipList");
+    private void RegisterSlots()
+    {
+        m_SelectEquipListGrid = Find<Transform>("SelectEquipList");
+        m_uIEquipCells = Cells<UIEquipCell>(m_SelectEquipListGrid);
+    }
 
     private void BuildSlots() => m_uIEquipCells.Fill(PlayerData.MenuSlots, (cell, slot) =>
     {
@@ -79,7 +84,7 @@ public partial class UIMenuSelectPanel
         {
             m_selectEquipList[slot] = Copy(dish);
             SetMenuEquipList();
-            Goals?.RefurbishData(m_selectIndex, dish, -1);
+            m_uIMenuPropertyPanel?.RefurbishData(m_selectIndex, dish, -1);
             ShowSlots();
         }
     }
@@ -93,7 +98,7 @@ public partial class UIMenuSelectPanel
         }
 
         // The goal rows look the dish up in the saved menu, so they hear of it first.
-        Goals?.RefurbishData(m_selectIndex, null, part);
+        m_uIMenuPropertyPanel?.RefurbishData(m_selectIndex, null, part);
         m_selectEquipList[slot] = null;
         ClearItemByIndex(m_selectIndex - 1, slot);
         ShowSlots();
@@ -102,7 +107,8 @@ public partial class UIMenuSelectPanel
 
     private void ShowSlots()
     {
-        LevelStageManager.GetInstance().MenuCount = Player.GetEquipCount(m_selectIndex);
+        m_equipCount = m_playerManager.GetEquipCount(m_selectIndex);
+        m_LevelStageManager.MenuCount = m_equipCount;
         foreach (var (slot, cell) in m_uIEquipCells.Index())
         {
             ShowSlot(cell, slot);

@@ -39,14 +39,14 @@ public partial class UIMenuSelectPanel
 
     private void ShowTab(int tab)
     {
-        bool partners = tab == PartnerTab && CanPartnersServe;
+        bool partners = tab == PartnerTab && m_isLocked;
         m_MenuToggle.SetWithoutNotify(!partners);
         m_PartnerToggle.SetWithoutNotify(partners);
-        m_PartnerToggle.Interactable = CanPartnersServe;
-        m_PartnerBackground1.SetActive(CanPartnersServe && !partners);
+        m_PartnerToggle.Interactable = m_isLocked;
+        m_PartnerBackground1.SetActive(m_isLocked && !partners);
         m_EmptyImage.SetActive(partners && m_LimitPartentList.Count == 0);
-        m_PartnerBackground2.SetActive(!CanPartnersServe);
-        m_PartnerLock.SetActive(!CanPartnersServe);
+        m_PartnerBackground2.SetActive(!m_isLocked);
+        m_PartnerLock.SetActive(!m_isLocked);
 
         m_EquipListScroll.SetActive(!partners);
         m_EquipTypeDropdown.SetActive(!partners);

@@ -8,7 +8,8 @@ public partial class UIMenuSelectPanel : GamePage
 {
     public const int DishTab = 1, PartnerTab = 2;
 
-    private CellList<UIMenuPropertyPanel> m_uIMenuPropertyPanel = null!;
+    private CellList<UIMenuPropertyPanel> m_menuPropertyPanel = null!;
+    private Transform m_MenuPropertyObj = null!;
     private Label m_IndexNum = null!;
     private Label m_MenuTitle = null!;
     private SceneObject m_LeftBtn = null!;
@@ -16,14 +17,23 @@ public partial class UIMenuSelectPanel : GamePage
     private int m_index;
     private int m_selectIndex;
     private int m_toggleCount;
+    private int m_toggleIndex;
 
-    private static PlayerDataManager Player => PlayerDataManager.GetInstance();
+    /// <summary>The dishes on the edited menu. The dish cells read its copy in the stage manager.</summary>
+    private int m_equipCount;
 
-    private UIMenuPropertyPanel? Goals => m_uIMenuPropertyPanel.FirstOrDefault();
+    private static PlayerDataManager m_playerManager => PlayerDataManager.GetInstance();
+
+    private static LevelStageManager m_LevelStageManager => LevelStageManager.GetInstance();
+
+    private static EquipDataManager m_equipDataManager => EquipDataManager.GetInstance();
+
+    private UIMenuPropertyPanel? m_uIMenuPropertyPanel => m_menuPropertyPanel.FirstOrDefault();
 
     public override void RegisterComponents()
     {
-        m_uIMenuPropertyPanel = Cells<UIMenuPropertyPanel>("MenuPropertyObj");
+        m_MenuPropertyObj = Find<Transform>("MenuPropertyObj");
+        m_menuPropertyPanel = Cells<UIMenuPropertyPanel>(m_MenuPropertyObj);
         m_IndexNum = Find<Label>("IndexBg/IndexNum");
         m_MenuTitle = Find<Label>("IndexBg/Title");
         m_LeftBtn = Find("IndexBg/LeftBtn");
@@ -51,23 +61,25 @@ public partial class UIMenuSelectPanel : GamePage
     public override void Refresh(object?[]? data)
     {
         base.Refresh(data);
-        (m_index, m_selectIndex, m_toggleCount) = ((int)data![0]!, (int)data[1]!, (int)data[2]!);
+        (m_index, m_selectIndex, m_toggleCount, m_toggleIndex) =
+            ((int)data![0]!, (int)data[1]!, (int)data[2]!, (int)data[3]!);
         m_LeftBtn.SetActive(m_toggleCount > 1);
         m_RightBtn.SetActive(m_toggleCount > 1);
 
         SwitchList(m_selectIndex);
-        m_uIMenuPropertyPanel.Fill(1, SetUpMenuPropertyPanel);
+        m_menuPropertyPanel.Fill(1, SetUpMenuPropertyPanel);
         BuildSlots();
         BuildDishList();
         BuildPartnerList();
         UpdateDisplay();
-        ShowTab((int)data[3]!);
+        ShowTab(m_toggleIndex);
     }
 
     public override void OnExit()
     {
         base.OnExit();
-        LevelStageManager.GetInstance().MenuCount = 0;
+        m_equipCount = 0;
+        m_LevelStageManager.MenuCount = m_equipCount;
     }
 
     /// <summary>Draws the edited menu afresh from the record.</summary>
@@ -78,8 +90,8 @@ public partial class UIMenuSelectPanel : GamePage
         SwitchList(m_selectIndex);
         ShowSlots();
         InitPartnerSelect();
-        Goals?.SetCPData(m_selectCpData);
-        Goals?.RefurbishPageData(m_selectIndex, m_selectEquipList);
+        m_uIMenuPropertyPanel?.SetCPData(m_selectCpData);
+        m_uIMenuPropertyPanel?.RefurbishPageData(m_selectIndex, m_selectEquipList);
         foreach (var cell in uIMenuEquipList)
         {
             cell.SetUpEquipMenuIdex(m_selectIndex);

@@ -4,16 +4,21 @@ namespace Wumble.Game;
 public sealed class UIStageInfoItem : GamePage
 {
     private CellList<UIEquipCell> m_uIRewardList = null!;
+    private Transform m_GridLayoutGroup = null!;
     private Label m_DayNumText = null!;
     private Label m_NameText = null!;
+    private int m_rewardId;
     private int m_index;
     private AwardDesc m_rewardData;
+
+    private static TableManager m_tableManager => TableManager.GetInstance();
 
     public static string DayName(int stage) => TableManager.Format("{0}日", stage);
 
     public override void RegisterComponents()
     {
-        m_uIRewardList = Cells<UIEquipCell>("ItemListBg/Grid");
+        m_GridLayoutGroup = Find<Transform>("ItemListBg/Grid");
+        m_uIRewardList = Cells<UIEquipCell>(m_GridLayoutGroup);
         m_DayNumText = Find<Label>("DayImg/DayNum");
         m_NameText = Find<Label>("Bg/TitleImg/Name");
         RegisterButtonClickEvent("Bg/CloseBtn", OnBg_CloseBtn_ButtonClick);
@@ -31,9 +36,10 @@ public sealed class UIStageInfoItem : GamePage
     public void InitReward()
     {
         LevelStageDesc stage = LevelStageManager.GetInstance().GetStage(m_index);
-        m_NameText.Text = TableManager.GetInstance().GetMapResourceDesc(stage.Chapter).StageName;
+        m_rewardId = stage.AwardID;
+        m_NameText.Text = m_tableManager.GetMapResourceDesc(stage.Chapter).StageName;
         m_DayNumText.Text = DayName(m_index);
-        m_rewardData = TableManager.GetInstance().GetAwardDesc(stage.AwardID);
+        m_rewardData = m_tableManager.GetAwardDesc(m_rewardId);
         m_uIRewardList.Fill(m_rewardData.Reward?.Length ?? 0, SetUpCellData);
     }
 

@@ -8,15 +8,19 @@ public sealed class UIStageItem : GamePage
     private SceneObject m_ring = null!;
     private SceneObject m_pin = null!;
     private int m_index;
-    private bool m_isCleared;
+
+    /// <summary>The saved state of the stage at the last set-up or update: 1 once cleared.</summary>
+    private int m_state;
 
     public override string TemplateName => "LevelStageItem";
 
-    private static PlayerDataManager Player => PlayerDataManager.GetInstance();
+    private static PlayerDataManager m_playerManager => PlayerDataManager.GetInstance();
 
     private int Stage => m_index + 1;
 
-    private bool IsCurrent => !m_isCleared && Stage == Player.StageID;
+    private bool IsCleared => m_state != 0;
+
+    private bool IsCurrent => !IsCleared && Stage == m_playerManager.StageID;
 
     public override void RegisterComponents()
     {
@@ -38,15 +42,15 @@ public sealed class UIStageItem : GamePage
 
     public void UpdateItem(int index)
     {
-        List<int> states = Player.Data.GetLevelStageState();
+        List<int> states = m_playerManager.Data.GetLevelStageState();
         if (PagePrefab.IsDestroyed || index >= states.Count)
         {
             return;
         }
 
-        m_isCleared = states[index] != 0;
-        m_StageBg.ShowArt(m_isCleared ? ArtIds.StageCleared : IsCurrent ? ArtIds.StageCurrent : ArtIds.StageLocked);
-        m_Num_Text.Object.SetActive(!m_isCleared);
+        m_state = states[index];
+        m_StageBg.ShowArt(IsCleared ? ArtIds.StageCleared : IsCurrent ? ArtIds.StageCurrent : ArtIds.StageLocked);
+        m_Num_Text.Object.SetActive(!IsCleared);
         m_ring.SetActive(IsCurrent);
         m_pin.SetActive(IsCurrent);
     }
@@ -57,7 +61,7 @@ public sealed class UIStageItem : GamePage
         {
             Pages.Open<UIStageInfoItem>(Stage);
         }
-        else if (!m_isCleared && Stage > Player.StageID)
+        else if (!IsCleared && Stage > m_playerManager.StageID)
         {
             Pages.Confirm("需要先完成前置关卡才能解锁哦~", OnOK);
         }
