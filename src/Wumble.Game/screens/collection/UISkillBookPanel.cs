@@ -30,7 +30,7 @@ public sealed class UISkillBookPanel : GamePage
     private static TableManager Tables => TableManager.GetInstance();
 
     /// <summary>The record's own list, which keeps the order that the book gives it.</summary>
-    private static List<SkillData> Skills => Player.Data.GetSkillDatas();
+    private static List<SkillData> m_skillDataList => Player.Data.GetSkillDatas();
 
     /// <summary>The first buff that a skill-coin level from <paramref name="index"/> on unlocks; 0 if none.</summary>
     public static int GetNextSkillDataLockID(int index) => Tables.GetBuffUpdateDesc(index).BuffID switch
@@ -77,7 +77,7 @@ public sealed class UISkillBookPanel : GamePage
         ShowProgress((BuffUpdateDesc)data![0]!, m_nextSkillCoinData);
 
         ShortList();
-        m_skillItemList.Fill(Skills.Count, SetUpSkillItem);
+        m_skillItemList.Fill(m_skillDataList.Count, SetUpSkillItem);
 
         m_rewardData = Tables.GetAwardDesc(m_nextSkillCoinData.Reward);
         int count = m_nextSkillCoinData.BuffID is SkillManager.NoBuff or 0
@@ -97,18 +97,20 @@ public sealed class UISkillBookPanel : GamePage
     public void ShortList()
     {
         m_SkillType = GetNextSkillType();
-        if ((Skills.FindLast(skill => skill.Type == m_SkillType) ?? Skills.FirstOrDefault()) is not { } first)
+        SkillData? next = m_skillDataList.FindLast(skill => skill.Type == m_SkillType);
+        if ((next ?? m_skillDataList.FirstOrDefault()) is not { } first)
         {
             return;
         }
 
-        ILookup<bool, SkillData> others = Skills.Where(skill => skill != first).ToLookup(skill => skill.IsUnLock);
-        Skills.Clear();
-        Skills.AddRange([first, .. SortUnLockList(others[true]), .. SortLockList(others[false])]);
+        ILookup<bool, SkillData> others =
+            m_skillDataList.Where(skill => skill != first).ToLookup(skill => skill.IsUnLock);
+        m_skillDataList.Clear();
+        m_skillDataList.AddRange([first, .. SortUnLockList(others[true]), .. SortLockList(others[false])]);
     }
 
     public void SetUpSkillItem(UISkillItem row, int index) =>
-        row.SetUpSkillData(index, Skills[index], row.PagePrefab, m_SkillType);
+        row.SetUpSkillData(index, m_skillDataList[index], row.PagePrefab, m_SkillType);
 
     /// <summary>Cell 0 is the next level's buff; its award follows.</summary>
     public void SetUpRewardItem(UIRewardItem cell, int index)

@@ -160,7 +160,7 @@ public sealed partial class UIMainUI
         }
         else
         {
-            MultipleBreakDishes.AddRange(m_randomEquip);
+            m_multiplicityCacheEquip.AddRange(m_randomEquip);
         }
 
         Charge();

@@ -10,10 +10,10 @@ public sealed partial class UIMainUI
     private Flight m_CoinEffect_SkeletonGraphic = null!;
 
     /// <summary>The saved list itself; its last dish is decided first.</summary>
-    private static List<EquipInfo> MultipleBreakDishes => Player.Data.GetMultiplicityEquipDatas();
+    private static List<EquipInfo> m_multiplicityCacheEquip => Player.Data.GetMultiplicityEquipDatas();
 
     private static EquipInfo? WaitingDish =>
-        Player.CacheEquip is { EquipPart: not 0 } single ? single : MultipleBreakDishes.LastOrDefault();
+        Player.CacheEquip is { EquipPart: not 0 } single ? single : m_multiplicityCacheEquip.LastOrDefault();
 
     /// <summary>Shows the ball exactly when a dish is waiting.</summary>
     public void InitCacheEquipEffect()
@@ -45,7 +45,8 @@ public sealed partial class UIMainUI
     }
 
     private void MultiplicityEquipShow() =>
-        Pages.Open<UIEquipPanel>(MultipleBreakDishes[^1], m_isLongClickBreakBamboo, MultipleBreakDishes.Count);
+        Pages.Open<UIEquipPanel>(
+            m_multiplicityCacheEquip[^1], m_isLongClickBreakBamboo, m_multiplicityCacheEquip.Count);
 
     /// <summary>The panel has taken the decided dish off the list itself, in the same save as its reward.</summary>
     private void OnMultiplicity()

@@ -15,16 +15,16 @@ public sealed partial class UIMainUI
     private Image m_TaskRewardQuality = null!;
     private ItemDataDesc m_taskItemData;
 
-    private static TaskData CurrentTask => Player.CurrentTaskData;
+    private static TaskData m_CurrentTask => Player.CurrentTaskData;
 
-    private static bool IsTaskComplete => Tasks.CheckCompletionConditions(CurrentTask);
+    private static bool m_isComplete => Tasks.CheckCompletionConditions(m_CurrentTask);
 
     public void InitTask()
     {
         // The chain's last task only marks its end.
-        m_TaskItemBg.SetActive(CurrentTask.NextTaskID != 0);
-        m_TaskDec.Text = m_TaskCompletDec.Text = Tasks.GetTaskProgressDec(CurrentTask);
-        if (Tables.GetAwardDesc(CurrentTask.RewardID) is { Reward: [int itemId, ..], RewardNum: [int amount, ..] })
+        m_TaskItemBg.SetActive(m_CurrentTask.NextTaskID != 0);
+        m_TaskDec.Text = m_TaskCompletDec.Text = Tasks.GetTaskProgressDec(m_CurrentTask);
+        if (Tables.GetAwardDesc(m_CurrentTask.RewardID) is { Reward: [int itemId, ..], RewardNum: [int amount, ..] })
         {
             m_taskItemData = Tables.GetItemDataDesc(itemId);
             m_TaskRewardNum.Text = Number(amount);
@@ -37,7 +37,7 @@ public sealed partial class UIMainUI
 
     public void ChangeTaskColor()
     {
-        bool isComplete = IsTaskComplete;
+        bool isComplete = m_isComplete;
         m_TaskDecBg.SetActive(!isComplete);
         m_TaskDec.Object.SetActive(!isComplete);
         m_TaskDecCompletBg.SetActive(isComplete);
@@ -47,8 +47,8 @@ public sealed partial class UIMainUI
 
     public void SetTaskNumTextColor()
     {
-        m_TaskNum.Text = Tasks.GetTaskProgressNum(CurrentTask);
-        if (IsTaskComplete)
+        m_TaskNum.Text = Tasks.GetTaskProgressNum(m_CurrentTask);
+        if (m_isComplete)
         {
             m_TaskNum.Text = $"<color=#ffff00>{m_TaskNum.Text}</color> ";
         }
@@ -82,7 +82,7 @@ public sealed partial class UIMainUI
         ChangeTaskColor();
     }
 
-    private void OnGoToNextTask() => OnGoToNextTaskByCondition(CurrentTask);
+    private void OnGoToNextTask() => OnGoToNextTaskByCondition(m_CurrentTask);
 
     private void OnGoToNextTaskByCondition(TaskData task)
     {
@@ -97,9 +97,9 @@ public sealed partial class UIMainUI
         Tasks.SwitchToNextTask();
         InitTask();
         ThirdPartReportManager.Event("Mission_reason");
-        ThirdPartReportManager.Event("Mission_type", CurrentTask.TaskType);
-        ThirdPartReportManager.Event("Mission_id", CurrentTask.ID);
-        ThirdPartReportManager.Event("Mission_name", CurrentTask.TaskDec ?? "");
+        ThirdPartReportManager.Event("Mission_type", m_CurrentTask.TaskType);
+        ThirdPartReportManager.Event("Mission_id", m_CurrentTask.ID);
+        ThirdPartReportManager.Event("Mission_name", m_CurrentTask.TaskDec ?? "");
     }
 
     private void OnTaskRewardClick() =>
