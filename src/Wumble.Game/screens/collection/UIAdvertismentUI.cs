@@ -6,7 +6,7 @@ namespace Wumble.Game;
 /// Offers an award for a rewarded video. Opened with true, it is one of the day's videos; with false and a
 /// <see cref="SignInData"/>, it takes that sign-in day, with the video's award or without.
 /// </summary>
-public sealed class UIAdvertismentUI : GamePage
+public class UIAdvertismentUI : GamePage
 {
     private Label m_Mask_LimitText_Text = null!;
     private CellList<UIEquipCell> m_uIRewardList = null!;
@@ -67,6 +67,31 @@ public sealed class UIAdvertismentUI : GamePage
 
     public void OnTodayReward(SignRewardsData data) => FinishSignIn(data, day => [day.data.Id]);
 
+    public virtual void OnMask_OKBtn_ButtonClick()
+    {
+        if (!m_isDay)
+        {
+            SignInManager.GetInstance().GetTodayRewards(OnTodayADReward, useAd: true);
+        }
+        else if (Player.AdvertismentNum > 0)
+        {
+            ThirdPartADSManager.GetInstance().PlayRewardVideo(PlayCallBack);
+        }
+        else
+        {
+            EndDailyOffer();
+        }
+    }
+
+    public virtual void OnMask_CancelBtn_ButtonClick()
+    {
+        Close();
+        if (!m_isDay)
+        {
+            SignInManager.GetInstance().GetTodayRewards(OnTodayReward, useAd: false);
+        }
+    }
+
     private SceneObject[] FindCaptions(string name) =>
         [Find($"Mask/{name}"), Find($"Mask/OKBtn/{name}"), Find($"Mask/CancelBtn/{name}")];
 
@@ -90,30 +115,5 @@ public sealed class UIAdvertismentUI : GamePage
     {
         Pages.Send(PageMessages.HideBambooEffect);
         Close();
-    }
-
-    private void OnMask_OKBtn_ButtonClick()
-    {
-        if (!m_isDay)
-        {
-            SignInManager.GetInstance().GetTodayRewards(OnTodayADReward, useAd: true);
-        }
-        else if (Player.AdvertismentNum > 0)
-        {
-            ThirdPartADSManager.GetInstance().PlayRewardVideo(PlayCallBack);
-        }
-        else
-        {
-            EndDailyOffer();
-        }
-    }
-
-    private void OnMask_CancelBtn_ButtonClick()
-    {
-        Close();
-        if (!m_isDay)
-        {
-            SignInManager.GetInstance().GetTodayRewards(OnTodayReward, useAd: false);
-        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Wumble.Game;
 
 /// <summary>The mascot's level, properties and bamboo, and the two sound switches.</summary>
-public sealed class UIWumblaLevelUI : GamePage
+public class UIWumblaLevelUI : GamePage
 {
     private Label m_LevelBg_LevelNum_Text = null!;
     private Label m_LevelSlider_ExperienceText_Text = null!;
@@ -80,13 +80,13 @@ public sealed class UIWumblaLevelUI : GamePage
         m_equipList.Sum(dish => dish.Speed),
         m_equipList.Sum(dish => dish.Warm));
 
+    public virtual void OnCloseEmptyBtn_ButtonClick() => CloseWithSound();
+
+    public virtual void OnCloseBtn_ButtonClick() => CloseWithSound();
+
     private static void OnOpenLevelPanel()
     {
         Sound.PlayOpen();
         Pages.Open<UIBambooTrainlUI>();
     }
-
-    private void OnCloseBtn_ButtonClick() => CloseWithSound();
-
-    private void OnCloseEmptyBtn_ButtonClick() => CloseWithSound();
 }
