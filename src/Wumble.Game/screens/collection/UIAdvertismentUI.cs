@@ -12,14 +12,14 @@ public class UIAdvertismentUI : GamePage
     private CellList<UIEquipCell> m_uIRewardList = null!;
     private SceneObject[] m_dailyCaptions = [];
     private SceneObject[] m_signInCaptions = [];
+    private int m_rewardID;
+    private AwardDesc m_RewardData;
     private AwardDesc m_ADRewardData;
 
     /// <summary>True for one of the day's videos, false for a sign-in.</summary>
     private bool m_isDay;
 
     private static PlayerDataManager Player => PlayerDataManager.GetInstance();
-
-    private static int DailyAwardId => GameConfig.Int(ConfigIds.AdvertAward) ?? 0;
 
     public override void RegisterComponents()
     {
@@ -40,10 +40,17 @@ public class UIAdvertismentUI : GamePage
         Array.ForEach(m_dailyCaptions, caption => caption.SetActive(m_isDay));
         Array.ForEach(m_signInCaptions, caption => caption.SetActive(!m_isDay));
 
-        m_ADRewardData = m_isDay
-            ? TableManager.GetInstance().GetAwardDesc(DailyAwardId)
-            : ((SignInData)data[1]!).adData;
-        m_uIRewardList.Fill(m_ADRewardData.Reward?.Length ?? 0, OnADLoadFinish);
+        if (m_isDay)
+        {
+            m_rewardID = GameConfig.Int(ConfigIds.AdvertAward) ?? 0;
+            m_RewardData = TableManager.GetInstance().GetAwardDesc(m_rewardID);
+            m_uIRewardList.Fill(m_RewardData.Reward?.Length ?? 0, OnLoadFinish);
+        }
+        else
+        {
+            m_ADRewardData = ((SignInData)data[1]!).adData;
+            m_uIRewardList.Fill(m_ADRewardData.Reward?.Length ?? 0, OnADLoadFinish);
+        }
     }
 
     /// <summary>The outcome of one of the day's videos, which the advert client reports once.</summary>
@@ -56,7 +63,7 @@ public class UIAdvertismentUI : GamePage
         else if (Player.AdvertismentNum > 0)
         {
             Player.AdvertismentNum--;
-            Pages.Open<UIRewardPanel>(DailyAwardId);
+            Pages.Open<UIRewardPanel>(m_rewardID);
         }
 
         EndDailyOffer();
@@ -94,6 +101,9 @@ public class UIAdvertismentUI : GamePage
 
     private SceneObject[] FindCaptions(string name) =>
         [Find($"Mask/{name}"), Find($"Mask/OKBtn/{name}"), Find($"Mask/CancelBtn/{name}")];
+
+    private void OnLoadFinish(UIEquipCell cell, int index) =>
+        cell.SetUpRewardCell(cell.PagePrefab, isAD: true, index, m_RewardData, isStageReward: false);
 
     private void OnADLoadFinish(UIEquipCell cell, int index) =>
         cell.SetUpRewardCell(cell.PagePrefab, isAD: true, index, m_ADRewardData, isStageReward: false);
