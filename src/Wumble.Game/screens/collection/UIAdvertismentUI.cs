@@ -6,20 +6,20 @@ namespace Wumble.Game;
 /// Offers an award for a rewarded video. Opened with true, it is one of the day's videos; with false and a
 /// <see cref="SignInData"/>, it takes that sign-in day, with the video's award or without.
 /// </summary>
-public sealed class UIAdvertismentUI : GamePage
+public class UIAdvertismentUI : GamePage
 {
     private Label m_Mask_LimitText_Text = null!;
     private CellList<UIEquipCell> m_uIRewardList = null!;
     private SceneObject[] m_dailyCaptions = [];
     private SceneObject[] m_signInCaptions = [];
+    private int m_rewardID;
+    private AwardDesc m_RewardData;
     private AwardDesc m_ADRewardData;
 
     /// <summary>True for one of the day's videos, false for a sign-in.</summary>
     private bool m_isDay;
 
     private static PlayerDataManager Player => PlayerDataManager.GetInstance();
-
-    private static int DailyAwardId => GameConfig.Int(ConfigIds.AdvertAward) ?? 0;
 
     public override void RegisterComponents()
     {
@@ -40,10 +40,17 @@ public sealed class UIAdvertismentUI : GamePage
         Array.ForEach(m_dailyCaptions, caption => caption.SetActive(m_isDay));
         Array.ForEach(m_signInCaptions, caption => caption.SetActive(!m_isDay));
 
-        m_ADRewardData = m_isDay
-            ? TableManager.GetInstance().GetAwardDesc(DailyAwardId)
-            : ((SignInData)data[1]!).adData;
-        m_uIRewardList.Fill(m_ADRewardData.Reward?.Length ?? 0, OnADLoadFinish);
+        if (m_isDay)
+        {
+            m_rewardID = GameConfig.Int(ConfigIds.AdvertAward) ?? 0;
+            m_RewardData = TableManager.GetInstance().GetAwardDesc(m_rewardID);
+            m_uIRewardList.Fill(m_RewardData.Reward?.Length ?? 0, OnLoadFinish);
+        }
+        else
+        {
+            m_ADRewardData = ((SignInData)data[1]!).adData;
+            m_uIRewardList.Fill(m_ADRewardData.Reward?.Length ?? 0, OnADLoadFinish);
+        }
     }
 
     /// <summary>The outcome of one of the day's videos, which the advert client reports once.</summary>
@@ -56,7 +63,7 @@ public sealed class UIAdvertismentUI : GamePage
         else if (Player.AdvertismentNum > 0)
         {
             Player.AdvertismentNum--;
-            Pages.Open<UIRewardPanel>(DailyAwardId);
+            Pages.Open<UIRewardPanel>(m_rewardID);
         }
 
         EndDailyOffer();
@@ -67,8 +74,36 @@ public sealed class UIAdvertismentUI : GamePage
 
     public void OnTodayReward(SignRewardsData data) => FinishSignIn(data, day => [day.data.Id]);
 
+    public virtual void OnMask_OKBtn_ButtonClick()
+    {
+        if (!m_isDay)
+        {
+            SignInManager.GetInstance().GetTodayRewards(OnTodayADReward, useAd: true);
+        }
+        else if (Player.AdvertismentNum > 0)
+        {
+            ThirdPartADSManager.GetInstance().PlayRewardVideo(PlayCallBack);
+        }
+        else
+        {
+            EndDailyOffer();
+        }
+    }
+
+    public virtual void OnMask_CancelBtn_ButtonClick()
+    {
+        Close();
+        if (!m_isDay)
+        {
+            SignInManager.GetInstance().GetTodayRewards(OnTodayReward, useAd: false);
+        }
+    }
+
     private SceneObject[] FindCaptions(string name) =>
         [Find($"Mask/{name}"), Find($"Mask/OKBtn/{name}"), Find($"Mask/CancelBtn/{name}")];
+
+    private void OnLoadFinish(UIEquipCell cell, int index) =>
+        cell.SetUpRewardCell(cell.PagePrefab, isAD: true, index, m_RewardData, isStageReward: false);
 
     private void OnADLoadFinish(UIEquipCell cell, int index) =>
         cell.SetUpRewardCell(cell.PagePrefab, isAD: true, index, m_ADRewardData, isStageReward: false);
@@ -90,30 +125,5 @@ public sealed class UIAdvertismentUI : GamePage
     {
         Pages.Send(PageMessages.HideBambooEffect);
         Close();
-    }
-
-    private void OnMask_OKBtn_ButtonClick()
-    {
-        if (!m_isDay)
-        {
-            SignInManager.GetInstance().GetTodayRewards(OnTodayADReward, useAd: true);
-        }
-        else if (Player.AdvertismentNum > 0)
-        {
-            ThirdPartADSManager.GetInstance().PlayRewardVideo(PlayCallBack);
-        }
-        else
-        {
-            EndDailyOffer();
-        }
-    }
-
-    private void OnMask_CancelBtn_ButtonClick()
-    {
-        Close();
-        if (!m_isDay)
-        {
-            SignInManager.GetInstance().GetTodayRewards(OnTodayReward, useAd: false);
-        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Wumble.Game;
 
 /// <summary>The odds of each dish quality, with the present bamboo and with the next.</summary>
-public sealed class UIBambooTrainlUI : GamePage
+public class UIBambooTrainlUI : GamePage
 {
     private const int CardCount = 2;
 
@@ -24,5 +24,5 @@ public sealed class UIBambooTrainlUI : GamePage
     public static void SetUpBambooItem(UIBambooItem card, int index) =>
         card.SetUpBambooData(index, (int)SkillManager.GetInstance().GetValue(SkillManager.SkillType.BambooTrain));
 
-    private void OnCloseBtn_ButtonClick() => CloseWithSound();
+    public virtual void OnCloseBtn_ButtonClick() => CloseWithSound();
 }

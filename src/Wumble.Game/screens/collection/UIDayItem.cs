@@ -1,7 +1,7 @@
 namespace Wumble.Game;
 
 /// <summary>A sign-in day as a small list cell, showing the first of its rewards.</summary>
-public sealed class UIDayItem : GamePage
+public class UIDayItem : GamePage
 {
     private Image m_QualityBg_Image = null!;
     private Image m_Icon_Image = null!;
@@ -36,7 +36,7 @@ public sealed class UIDayItem : GamePage
         m_MaskBg_Image.SetActive(index < DaysTaken);
     }
 
-    private void On_ButtonClick()
+    public virtual void On_ButtonClick()
     {
         if (m_signInData is not null && m_index == DaysTaken)
         {

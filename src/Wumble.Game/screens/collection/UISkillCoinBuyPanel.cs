@@ -1,7 +1,7 @@
 namespace Wumble.Game;
 
 /// <summary>Sells skill coins one at a time, each a step towards the next skill-coin level.</summary>
-public sealed class UISkillCoinBuyPanel : GamePage
+public class UISkillCoinBuyPanel : GamePage
 {
     private const float GrowSeconds = 0.1f;
     private const float WobbleSeconds = 0.05f;
@@ -84,6 +84,34 @@ public sealed class UISkillCoinBuyPanel : GamePage
 
     public void OnMoveComplete() => m_flight.Stop();
 
+    public virtual void OnCloseBtn_ButtonClick()
+    {
+        Pages.Send(PageMessages.ClearMask);
+        CloseWithSound();
+    }
+
+    public virtual void OnBuyBtn_ButtonClick()
+    {
+        Sound.PlayClick();
+        InitPanel();
+        if (!m_isEnough || IsSoldOut)
+        {
+            return;
+        }
+
+        Player.Coin -= m_onceCoinNeed;
+        EventManager.Trigger(GameEvents.Coin, -m_onceCoinNeed);
+        Pages.Send(PageMessages.AllCoin);
+        AddSkillCoin();
+        InitPanel();
+
+        // The coin of a quick second purchase starts from the beginning.
+        OnMoveComplete();
+        m_SkillCoinEffect.Object.SetActive(true);
+        m_SkillCoinEffect.Play("loop").On("fly", HandleCoinMove).OnComplete(OnMoveComplete);
+        Pages.Send(PageMessages.UpdateSkillData);
+    }
+
     private static void AddSkillCoin()
     {
         BuffUpdateDesc next = NextLevel;
@@ -107,33 +135,5 @@ public sealed class UISkillCoinBuyPanel : GamePage
     {
         m_opening?.Kill();
         return m_opening = m_RootTran.ScaleTo(Vector3.One * scale, seconds);
-    }
-
-    private void OnBuyBtn_ButtonClick()
-    {
-        Sound.PlayClick();
-        InitPanel();
-        if (!m_isEnough || IsSoldOut)
-        {
-            return;
-        }
-
-        Player.Coin -= m_onceCoinNeed;
-        EventManager.Trigger(GameEvents.Coin, -m_onceCoinNeed);
-        Pages.Send(PageMessages.AllCoin);
-        AddSkillCoin();
-        InitPanel();
-
-        // The coin of a quick second purchase starts from the beginning.
-        OnMoveComplete();
-        m_SkillCoinEffect.Object.SetActive(true);
-        m_SkillCoinEffect.Play("loop").On("fly", HandleCoinMove).OnComplete(OnMoveComplete);
-        Pages.Send(PageMessages.UpdateSkillData);
-    }
-
-    private void OnCloseBtn_ButtonClick()
-    {
-        Pages.Send(PageMessages.ClearMask);
-        CloseWithSound();
     }
 }

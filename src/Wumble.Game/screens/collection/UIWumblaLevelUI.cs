@@ -1,7 +1,7 @@
 namespace Wumble.Game;
 
 /// <summary>The mascot's level, properties and bamboo, and the two sound switches.</summary>
-public sealed class UIWumblaLevelUI : GamePage
+public class UIWumblaLevelUI : GamePage
 {
     private Label m_LevelBg_LevelNum_Text = null!;
     private Label m_LevelSlider_ExperienceText_Text = null!;
@@ -13,6 +13,9 @@ public sealed class UIWumblaLevelUI : GamePage
     private CellList<UIPropertyItem> m_propertyList = null!;
     private int m_propertyCount;
     private WumbelLevelDataDesc m_wumblaData;
+    private int m_full;
+    private int m_speed;
+    private int m_warm;
     private List<EquipInfo> m_equipList = [];
 
     private static PlayerDataManager Player => PlayerDataManager.GetInstance();
@@ -63,6 +66,9 @@ public sealed class UIWumblaLevelUI : GamePage
         m_LevelSlider_Slider.Value = (float)Player.Experience / need;
         m_wumblaData = Player.GetWumblaDataByLevel(Player.RoleLevel);
         m_equipList = Player.Data.GetEquipDatas();
+        m_full = m_equipList.Sum(dish => dish.Full);
+        m_speed = m_equipList.Sum(dish => dish.Speed);
+        m_warm = m_equipList.Sum(dish => dish.Warm);
         m_propertyList.Fill(m_propertyCount, SetPropertyData);
 
         BambooTrainDataDesc bamboo = TableManager.GetInstance().GetBambooTrainDataDesc(Player.BambooLevel);
@@ -73,20 +79,16 @@ public sealed class UIWumblaLevelUI : GamePage
         }
     }
 
-    public void SetPropertyData(UIPropertyItem row, int index) => row.SetUpWumblaData(
-        index,
-        m_wumblaData,
-        m_equipList.Sum(dish => dish.Full),
-        m_equipList.Sum(dish => dish.Speed),
-        m_equipList.Sum(dish => dish.Warm));
+    public void SetPropertyData(UIPropertyItem row, int index) =>
+        row.SetUpWumblaData(index, m_wumblaData, m_full, m_speed, m_warm);
+
+    public virtual void OnCloseEmptyBtn_ButtonClick() => CloseWithSound();
+
+    public virtual void OnCloseBtn_ButtonClick() => CloseWithSound();
 
     private static void OnOpenLevelPanel()
     {
         Sound.PlayOpen();
         Pages.Open<UIBambooTrainlUI>();
     }
-
-    private void OnCloseBtn_ButtonClick() => CloseWithSound();
-
-    private void OnCloseEmptyBtn_ButtonClick() => CloseWithSound();
 }

@@ -60,4 +60,34 @@ public sealed class DailyVideoTests
         Assert.False(game.IsShown<UIAdvertismentUI>());
         Assert.Equal((0, 5), (game.Player.Coin, game.Player.AdvertismentNum));
     }
+
+    /// <summary>The popup is kept between showings: each showing lists its own mode's award, and pays it.</summary>
+    [Fact]
+    public void EachShowingListsTheAwardOfItsMode()
+    {
+        using var game = TestGame.StartLoggedIn();
+        List<SignInData> days = SignInManager.GetInstance().GetSignDataList();
+        AwardDesc daily = TableManager.GetInstance().GetAwardDesc(GameConfig.Int(ConfigIds.AdvertAward)!.Value);
+
+        game.Open<UIAdvertismentUI>(false, days[0]);
+        Assert.Equal(Counts(days[0].adData), Shown(game));
+        game.Click(AdvertCancel);
+        game.CloseRewards();
+
+        int coins = game.Player.Coin;
+        game.Open<UIAdvertismentUI>(true);
+        Assert.Equal(Counts(daily), Shown(game));
+        game.Click(AdvertOk);
+        game.WatchVideo();
+        game.CloseRewards();
+        Assert.Equal(coins + CoinsPerVideo, game.Player.Coin);
+
+        game.Open<UIAdvertismentUI>(false, days[1]);
+        Assert.Equal(Counts(days[1].adData), Shown(game));
+
+        static List<string> Counts(AwardDesc award) => [.. award.RewardNum.Select(count => $"x{count}")];
+
+        static List<string> Shown(TestGame game) =>
+            [.. game.FindAll("AdvertismentUI/Mask/Grid/*/LevelBg/EquipLevel").Select(label => label.Get<Label>()!.Text)];
+    }
 }
