@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wumble.Tests;
 
 public sealed class RealWindowTests
@@ -29,6 +31,27 @@ public sealed class RealWindowTests
         game.Terminate();
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.True(File.Exists(save));
+    }
+
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(600, 1600)]
+    public void WithoutASizeTheWindowIsAPortraitThatTheDisplayHoldsWhole(int width, int height)
+    {
+        using var display = new VirtualDisplay(width, height);
+        using var game = new RealProgram("", ("DISPLAY", display.Name));
+        string? geometry = null;
+        game.WaitUntil(
+            () => (geometry = display.Ask("search --name Wumble getwindowgeometry --shell")) is not null, "the window");
+
+        var window = geometry!.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        var (left, top, across, down) = (window["X"], window["Y"], window["WIDTH"], window["HEIGHT"]);
+
+        Assert.Equal(across * 16, down * 9);
+        Assert.True(left >= 0 && top >= 0 && left + across <= width && top + down <= height, geometry);
+        Assert.InRange(Math.Max((float)across / width, (float)down / height), 0.8f, 1);
     }
 
     [Fact]
