@@ -11,6 +11,7 @@ public sealed class StartSettingsTests
     [InlineData("", "line 1 is not valid JSON")]
     [InlineData("{\n\"isDebugMode\": tru }", "line 2 is not valid JSON")]
     [InlineData("null", "JSON object")]
+    [InlineData("[{}]", "JSON object")]
     [InlineData("""{ "isDebugMode": "yes" }""", "\"isDebugMode\"")]
     [InlineData("""{ "update": { "serverUri": "" } }""", "\"update.serverUri\"")]
     [InlineData("""{ "update": null }""", "\"update\"")]

@@ -43,6 +43,10 @@ public sealed record StartSettings
             return JsonSerializer.Deserialize<StartSettings>(json, g_format)
                 ?? throw new FormatException("it must hold a JSON object");
         }
+        catch (JsonException failure) when (failure is { InnerException: not JsonException, Path: "$" })
+        {
+            throw new FormatException("it must hold a JSON object", failure);
+        }
         catch (JsonException failure)
         {
             string problem = failure.InnerException is JsonException || failure.Path is null or "$"
