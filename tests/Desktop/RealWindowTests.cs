@@ -10,9 +10,9 @@ public sealed class RealWindowTests
 
     /// <summary>The window is wider than the game, so a click lands only if the letterbox is accounted for.</summary>
     [Theory]
-    [InlineData("libGL.so.1")]
-    [InlineData("no-such-driver")]
-    public void AClickChangesThePictureAndSigtermSaves(string openGl)
+    [InlineData("libGL.so.1", "close")]
+    [InlineData("no-such-driver", "SIGTERM")]
+    public void AClickChangesThePictureAndClosingOrSigtermSaves(string openGl, string quit)
     {
         using var display = new VirtualDisplay(940, 960);
         using var game = new RealProgram("--size 940x960", ("DISPLAY", display.Name), ("SDL_OPENGL_LIBRARY", openGl));
@@ -28,7 +28,15 @@ public sealed class RealWindowTests
         game.WaitUntil(() => CollapseIsTicked() && display.PixelAt(720, 912) != ConsoleAccent, "the tick");
 
         File.Delete(save);
-        game.Terminate();
+        if (quit == "close")
+        {
+            display.CloseWindow("Wumble");
+        }
+        else
+        {
+            game.Terminate();
+        }
+
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.True(File.Exists(save));
     }

@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Wumble.Tests;
 
 /// <summary>An Xvfb screen, with xdotool for hands and the frame buffer's file for eyes.</summary>
-internal sealed class VirtualDisplay : IDisposable
+internal sealed partial class VirtualDisplay : IDisposable
 {
     private readonly DirectoryInfo m_folder = Directory.CreateTempSubdirectory("wumble-display-");
     private readonly Process m_server;
