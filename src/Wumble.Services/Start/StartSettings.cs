@@ -21,7 +21,7 @@ public sealed record StartSettings
     /// <summary>Shows the frame rate and debug lines, and turns on the debug switch of the online services.</summary>
     public bool IsDebugMode { get; init; }
 
-    /// <summary>The size that the screens are laid out for, in design pixels.</summary>
+    /// <summary>The size that the canvases scale to the screen. The templates are laid out for 1080 by 1920.</summary>
     public int DesignWidth { get; init => field = Positive(value, "designWidth"); } = 1080;
 
     /// <inheritdoc cref="DesignWidth"/>
