@@ -20,7 +20,9 @@ internal sealed class RealProgram : IDisposable
     {
         DataFolder = dataFolder;
         string program = Path.Combine(AppContext.BaseDirectory, "Wumble.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", DataFolder, .. options.Split(' ')])
+        string[] given = options.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        string[] arguments = [program, "--data-dir", DataFolder, .. given];
+        var start = new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardError = true,
             Environment = { ["SDL_AUDIO_DRIVER"] = "dummy", ["SDL_VIDEO_DRIVER"] = "x11,offscreen" },

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wumble.Tests;
 
 public sealed class RealWindowTests
@@ -8,9 +10,9 @@ public sealed class RealWindowTests
 
     /// <summary>The window is wider than the game, so a click lands only if the letterbox is accounted for.</summary>
     [Theory]
-    [InlineData("libGL.so.1")]
-    [InlineData("no-such-driver")]
-    public void AClickChangesThePictureAndSigtermSaves(string openGl)
+    [InlineData("libGL.so.1", "close")]
+    [InlineData("no-such-driver", "SIGTERM")]
+    public void AClickChangesThePictureAndClosingOrSigtermSaves(string openGl, string quit)
     {
         using var display = new VirtualDisplay(940, 960);
         using var game = new RealProgram("--size 940x960", ("DISPLAY", display.Name), ("SDL_OPENGL_LIBRARY", openGl));
@@ -26,9 +28,38 @@ public sealed class RealWindowTests
         game.WaitUntil(() => CollapseIsTicked() && display.PixelAt(720, 912) != ConsoleAccent, "the tick");
 
         File.Delete(save);
-        game.Terminate();
+        if (quit == "close")
+        {
+            display.CloseWindow("Wumble");
+        }
+        else
+        {
+            game.Terminate();
+        }
+
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.True(File.Exists(save));
+    }
+
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(600, 1600)]
+    public void WithoutASizeTheWindowIsAPortraitThatTheDisplayHoldsWhole(int width, int height)
+    {
+        using var display = new VirtualDisplay(width, height);
+        using var game = new RealProgram("", ("DISPLAY", display.Name));
+        string? geometry = null;
+        game.WaitUntil(
+            () => (geometry = display.Ask("search --name Wumble getwindowgeometry --shell")) is not null, "the window");
+
+        var window = geometry!.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        var (left, top, across, down) = (window["X"], window["Y"], window["WIDTH"], window["HEIGHT"]);
+
+        Assert.Equal(across * 16, down * 9);
+        Assert.True(left >= 0 && top >= 0 && left + across <= width && top + down <= height, geometry);
+        Assert.InRange(Math.Max((float)across / width, (float)down / height), 0.8f, 1);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Wumble.Tests;
 
 /// <summary>An Xvfb screen, with xdotool for hands and the frame buffer's file for eyes.</summary>
-internal sealed class VirtualDisplay : IDisposable
+internal sealed partial class VirtualDisplay : IDisposable
 {
     private readonly DirectoryInfo m_folder = Directory.CreateTempSubdirectory("wumble-display-");
     private readonly Process m_server;
@@ -25,12 +25,20 @@ internal sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
-    public void Do(string commands)
+    public void Do(string commands) => Assert.True(Ask(commands) is not null, $"xdotool {commands} failed.");
+
+    /// <summary>What xdotool prints, or null when it fails, as a search that finds nothing does.</summary>
+    public string? Ask(string commands)
     {
-        var start = new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Name } };
+        var start = new ProcessStartInfo("xdotool", commands)
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+        };
         using var tool = Process.Start(start)!;
+        string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
-        Assert.Equal(0, tool.ExitCode);
+        return tool.ExitCode == 0 ? output : null;
     }
 
     /// <summary>The pixel as 0xRRGGBB.</summary>

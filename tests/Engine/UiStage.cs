@@ -62,13 +62,15 @@ internal class UiStage : IAssetLibrary, IDisposable
     /// <summary>The colour drawn at a point measured from the screen's centre, y upwards.</summary>
     public SKColor PixelAt(int x, int y)
     {
+        // Drawn with some surroundings, which a blur of what lies behind takes in.
+        const int Reach = 32;
         Run.MakeCurrent();
-        using var bitmap = new SKBitmap(1, 1);
+        using var bitmap = new SKBitmap((2 * Reach) + 1, (2 * Reach) + 1);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Black);
-        canvas.Translate(-((Screen.Width / 2) + x), -((Screen.Height / 2) - y));
+        canvas.Translate(Reach - ((Screen.Width / 2) + x), Reach - ((Screen.Height / 2) - y));
         Renderer.Draw(canvas);
-        return bitmap.GetPixel(0, 0);
+        return bitmap.GetPixel(Reach, Reach);
     }
 
     public void Dispose()

@@ -29,7 +29,13 @@ public static partial class StartScene
         AddOnlineClients(settings.Online);
         GameInit entry = new SceneObject(nameof(GameInit)).Attach(new GameInit
         {
+            EditorUseBundle = settings.EditorUseBundle,
+            EditorAsyncLoad = settings.EditorAsyncLoad,
             IsDebugMode = settings.IsDebugMode,
+            DesignWith = settings.DesignWidth,
+            DesignHeight = settings.DesignHeight,
+            flags = settings.ClearFlags,
+            backgroudColor = Color.Parse(settings.BackgroundColor),
             UmengAppKey = settings.UmengAppKey,
             UmengChannel = settings.UmengChannel,
             JuliangAPPID = settings.JuliangAppId,

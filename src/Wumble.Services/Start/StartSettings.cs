@@ -21,6 +21,34 @@ public sealed record StartSettings
     /// <summary>Shows the frame rate and debug lines, and turns on the debug switch of the online services.</summary>
     public bool IsDebugMode { get; init; }
 
+    /// <summary>The size that the canvases scale to the screen. The templates are laid out for 1080 by 1920.</summary>
+    public int DesignWidth { get; init => field = Positive(value, "designWidth"); } = 1080;
+
+    /// <inheritdoc cref="DesignWidth"/>
+    public int DesignHeight { get; init => field = Positive(value, "designHeight"); } = 1920;
+
+    /// <summary>What the UI camera does before it draws: 1 sky, 2 solid colour, 3 depth only, 4 nothing.</summary>
+    public ClearMode ClearFlags
+    {
+        get;
+        init => field = Enum.IsDefined(value) ? value : throw new FormatException("clearFlags must be 1, 2, 3 or 4");
+    } = ClearMode.DepthOnly;
+
+    /// <summary>The colour that a UI camera clearing to a solid colour shows, such as "#203040ff".</summary>
+    public string BackgroundColor
+    {
+        get;
+        init => field = Color.TryParse(value, out _)
+            ? value
+            : throw new FormatException("backgroundColor must be a colour such as #203040ff");
+    } = "#00000000";
+
+    /// <summary>Only inside an editor, which no host of this game is: load assets from bundles there too.</summary>
+    public bool EditorUseBundle { get; init; }
+
+    /// <summary>Only inside an editor: make every bundle load wait for a later frame.</summary>
+    public bool EditorAsyncLoad { get; init; }
+
     public string? UmengAppKey { get; init; }
 
     public string? UmengChannel { get; init; }
@@ -43,6 +71,10 @@ public sealed record StartSettings
             return JsonSerializer.Deserialize<StartSettings>(json, g_format)
                 ?? throw new FormatException("it must hold a JSON object");
         }
+        catch (JsonException failure) when (failure is { InnerException: not JsonException, Path: "$" })
+        {
+            throw new FormatException("it must hold a JSON object", failure);
+        }
         catch (JsonException failure)
         {
             string problem = failure.InnerException is JsonException || failure.Path is null or "$"
@@ -51,4 +83,7 @@ public sealed record StartSettings
             throw new FormatException($"line {failure.LineNumber + 1} {problem}", failure);
         }
     }
+
+    private static int Positive(int value, string name) =>
+        value > 0 ? value : throw new FormatException($"{name} must be above 0");
 }

@@ -69,6 +69,39 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_failing_routine_or_timer_ends_alone_and_is_logged()
+    {
+        using var stage = new UiStage();
+        var probe = new SceneObject("Probe").Attach(new Probe(_ => { }));
+        int steps = 0;
+        int timers = 0;
+        probe.StartRoutine(FailsOnItsSecondStep());
+        probe.StartRoutine(Counts());
+        Tween.Delay(probe.Object, 0.01f, () => throw new InvalidOperationException("boom"));
+        Tween.Delay(probe.Object, 0.01f, () => timers++);
+
+        stage.Step(3);
+
+        Assert.Equal((4, 1), (steps, timers));
+        Assert.Equal(2, stage.Failures.RemoveAll(failure => failure.Contains("boom", StringComparison.Ordinal)));
+
+        static IEnumerator FailsOnItsSecondStep()
+        {
+            yield return null;
+            throw new InvalidOperationException("boom");
+        }
+
+        IEnumerator Counts()
+        {
+            while (true)
+            {
+                steps++;
+                yield return null;
+            }
+        }
+    }
+
+    [Fact]
     public void A_canvas_expands_to_show_the_whole_design_area_through_its_camera()
     {
         using var stage = new UiStage(new Vector2(1920, 960));

@@ -108,6 +108,32 @@ public sealed class WidgetTests
         Assert.Equal(("•••", "密码\n1"), (fields[1].Display!.Text, clipboard.Text));
     }
 
+    [Fact]
+    public void A_word_being_composed_shows_at_the_caret_and_only_its_choice_is_kept()
+    {
+        using var stage = new UiStage();
+        var field = stage.Build("""
+            <InputField name="Name" size="400 80" display="Text"><Label name="Text" /></InputField>
+            """).Get<InputField>()!;
+        var changes = new List<string>();
+        field.OnValueChanged.AddListener(changes.Add);
+
+        stage.Click("Name");
+        Input.Type("王竹");
+        Input.KeyDown(Key.Left);
+        Input.Compose("xiao");
+        stage.Step();
+        Assert.Equal(("王竹", "王xiao竹"), (field.Text, field.Display!.Text));
+
+        Input.Type("小");
+        Input.Compose("zhu");
+        Input.Compose("");
+        stage.Step();
+
+        Assert.Equal(("王小竹", "王小竹"), (field.Text, field.Display.Text));
+        Assert.Equal(["王竹", "王小竹"], changes);
+    }
+
     private sealed class Clipboard : IClipboard
     {
         public string Text { get; set; } = "";
