@@ -6,6 +6,10 @@ public sealed partial class UIMainUI
     private SceneObject m_limitTimeTitleText = null!;
     private Countdown m_limitTimeText = null!;
     private SkeletonGraphic m_PiaodaiEffect_SkeletonGraphic = null!;
+    private Transform m_PiaodaiEffectText = null!;
+
+    /// <summary>The caption comes in as the ribbon's tails unfold.</summary>
+    private const float CaptionDelaySeconds = 0.3f, CaptionPopSeconds = 0.3f;
 
     private int? m_limitTime;
 
@@ -28,6 +32,7 @@ public sealed partial class UIMainUI
         m_limitTimeTitleText = Find(Bottom + "Energy/Grid/limitTime");
         m_limitTimeText = new Countdown(Find<Label>(Bottom + "Energy/Grid/limitTime/energyNum"), "{0}后失效");
         m_PiaodaiEffect_SkeletonGraphic = Find<SkeletonGraphic>(Top + "PiaodaiEffect");
+        m_PiaodaiEffectText = Find(Top + "PiaodaiEffect/Text").Transform;
     }
 
     private void InitSpell(long secondsSinceLastLogin)
@@ -48,7 +53,16 @@ public sealed partial class UIMainUI
         Player.SaveAtOnce();
         ShowSpell();
         m_PiaodaiEffect_SkeletonGraphic.Enter("show", "idle");
+        PopInCaption();
         ShowPlayButtons(spellJustDrawn: true);
+    }
+
+    /// <summary>The caption is no part of the ribbon's skeleton, so it follows the ribbon's pop-in by a tween.</summary>
+    private void PopInCaption()
+    {
+        Tween.KillAll(m_PiaodaiEffectText.Object);
+        m_PiaodaiEffectText.LocalScale = Vector3.Zero;
+        m_PiaodaiEffectText.ScaleTo(Vector3.One, CaptionPopSeconds).WithDelay(CaptionDelaySeconds).WithEase(Ease.OutBack);
     }
 
     /// <summary>The break that uses up the spell is no longer free.</summary>
