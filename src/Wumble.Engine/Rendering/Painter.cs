@@ -56,6 +56,15 @@ public sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>Fills a shape, in Skia's coordinates, with a picture's shader, smoothing its edges.</summary>
+    public void FillPath(SKPath shape, SKShader picture, Color tint)
+    {
+        SetTint(tint, SKBlendMode.SrcOver);
+        (m_paint.Shader, m_paint.IsAntialias) = (picture, true);
+        Canvas.DrawPath(shape, m_paint);
+        (m_paint.Shader, m_paint.IsAntialias) = (null, false);
+    }
+
     /// <summary>Fills the glyphs, or strokes them when <paramref name="strokeWidth"/> is above 0.</summary>
     public void DrawText(SKTextBlob text, Color color, float strokeWidth = 0)
     {

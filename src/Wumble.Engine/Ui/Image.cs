@@ -38,6 +38,16 @@ public sealed class Image : Graphic
         var sprite = StateSprite ?? Sprite;
         var target = KeepAspect && sprite is not null ? Fitted(sprite.Size) : Transform.Rect;
         bool partial = Fill != FillMode.None && FillAmount < 1;
+        if (partial && Fill == FillMode.Radial && Material is null && sprite is { Border: var border }
+            && border == default)
+        {
+            // On the GPU a clip to a curve has its mask drawn anew on every frame; a filled shape's is kept.
+            var wedge = Object.GetOrAdd<Wedge>();
+            var area = Painter.ToSkia(target);
+            painter.FillPath(wedge.For(area, FillAmount), wedge.Stretch(sprite.Image, area), Color * StateTint);
+            return;
+        }
+
         if (partial)
         {
             painter.Canvas.Save();
@@ -78,11 +88,28 @@ public sealed class Image : Graphic
         canvas.ClipPath(Object.GetOrAdd<Wedge>().For(area, FillAmount), antialias: true);
     }
 
-    /// <summary>Keeps the path of a radial fill from frame to frame.</summary>
+    /// <summary>Keeps the path of a radial fill, and the picture that fills it, from frame to frame.</summary>
     private sealed class Wedge : Component
     {
         private (SKRect Area, float Amount) m_shape;
         private SKPath? m_path;
+        private (SKImage Image, SKRect Area) m_stretched;
+        private SKShader? m_shader;
+
+        /// <summary>The picture stretched over the area, for <see cref="Painter.FillPath"/>.</summary>
+        public SKShader Stretch(SKImage image, SKRect area)
+        {
+            if (m_shader is null || m_stretched != (image, area))
+            {
+                m_shader?.Dispose();
+                var matrix = SKMatrix.CreateScaleTranslation(
+                    area.Width / image.Width, area.Height / image.Height, area.Left, area.Top);
+                m_shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Sampling, matrix);
+                m_stretched = (image, area);
+            }
+
+            return m_shader;
+        }
 
         public SKPath For(SKRect area, float amount)
         {
@@ -94,13 +121,23 @@ public sealed class Image : Graphic
                 builder.ArcTo(
                     SKRect.Inflate(area, area.Width, area.Height), -90, MathF.Min(360 * amount, 359.9f), false);
                 builder.Close();
+                using var wedge = builder.Detach();
+                using var box = new SKPathBuilder();
+                box.AddRect(area);
+                using var rect = box.Detach();
+
+                // Within the area, since a stretched picture goes on beyond its edges.
                 m_path?.Dispose();
-                (m_path, m_shape) = (builder.Detach(), (area, amount));
+                (m_path, m_shape) = (wedge.Op(rect, SKPathOp.Intersect) ?? new SKPath(wedge), (area, amount));
             }
 
             return m_path;
         }
 
-        protected override void OnDestroy() => m_path?.Dispose();
+        protected override void OnDestroy()
+        {
+            m_path?.Dispose();
+            m_shader?.Dispose();
+        }
     }
 }
