@@ -11,6 +11,9 @@ public sealed class Rehearsal : IDisposable
 {
     private const float ClipRadius = 20;
 
+    /// <summary>Small enough that pictures are drawn from their reduced copies.</summary>
+    private const float ReducedScale = 0.6f;
+
     private static readonly TimeSpan g_timePerFrame = TimeSpan.FromMilliseconds(2);
 
     private readonly Queue<Action> m_steps = [];
@@ -64,11 +67,20 @@ public sealed class Rehearsal : IDisposable
         }
     }
 
-    /// <summary>Once whole and once in a rounded clip, which takes other programs.</summary>
+    /// <summary>
+    /// Once whole, once smaller and once in a rounded clip, which take other programs. A picture shown smaller than
+    /// its pixels, as in a scaled button or a popup on its way in, is drawn from reduced copies that the driver makes.
+    /// </summary>
     private void Draw(Graphic graphic)
     {
         using var clip = new SKRoundRect(SKRect.Create(2 * ClipRadius, 4 * ClipRadius), ClipRadius);
         graphic.Draw(m_painter);
+        using (new SKAutoCanvasRestore(m_painter.Canvas))
+        {
+            m_painter.Canvas.Scale(ReducedScale);
+            graphic.Draw(m_painter);
+        }
+
         m_painter.Canvas.ClipRoundRect(clip, antialias: true);
         graphic.Draw(m_painter);
     }

@@ -3,8 +3,9 @@ namespace Wumble.Services;
 // What a host with a window prepares while the title screen is on show.
 public static partial class StartScene
 {
-    /// <summary>The templates that follow the title screen at once.</summary>
-    private static readonly string[] g_firstScreens = ["MainUI", "EquipCell", "SignInPanel", "DayItem", "EquipPanel"];
+    /// <summary>The templates that follow the title screen at once; a new player meets the real-name form first.</summary>
+    private static readonly string[] g_firstScreens =
+        ["VEXAddictionUI", "MainUI", "EquipCell", "SignInPanel", "DayItem", "EquipPanel"];
 
     /// <summary>Null until the start-up is over.</summary>
     public static Rehearsal? Rehearsal => Run.Find<GameLogicSystem>() is null ? null : Run.Single(PlanRehearsal);
