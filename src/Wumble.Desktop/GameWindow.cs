@@ -14,6 +14,7 @@ internal sealed unsafe class GameWindow : IDisposable
         | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly IWindowSurface m_surface;
+    private readonly HeapTrimmer m_heap = new();
     private Letterbox? m_letterbox;
 
     /// <param name="size">The window's size, or null for a portrait window that fits the display.</param>
@@ -98,10 +99,12 @@ internal sealed unsafe class GameWindow : IDisposable
         var letterbox = Letterbox;
         letterbox.Draw(m_surface.BeginFrame(letterbox.Window), drawScreen);
         m_surface.Present();
+        m_heap.KeepUp();
     }
 
     public void Dispose()
     {
+        m_heap.Dispose();
         m_letterbox?.Dispose();
         m_surface.Dispose();
         SDL_DestroyWindow(Handle);
