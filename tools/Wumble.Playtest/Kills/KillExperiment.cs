@@ -18,14 +18,9 @@ internal sealed class KillExperiment : IDisposable
     private static readonly TimeSpan g_settle = TimeSpan.FromSeconds(1.5);
 
     private readonly DirectoryInfo m_folder = Directory.CreateTempSubdirectory("wumble-kills-");
-    private readonly Random m_random;
     private SKPointI m_startButton, m_playButton;
 
-    public KillExperiment(int seed)
-    {
-        m_random = new Random(seed);
-        Prepare();
-    }
+    public KillExperiment() => Prepare();
 
     private string SavePath => Path.Combine(m_folder.FullName, SaveName);
 

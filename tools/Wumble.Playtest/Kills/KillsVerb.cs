@@ -32,7 +32,7 @@ internal sealed class KillsVerb : Command
 
         var watch = Stopwatch.StartNew();
         var random = new Random(seed);
-        using var experiment = new KillExperiment(seed);
+        using var experiment = new KillExperiment();
         List<KillRound> rounds = [];
         for (int kill = 1; kill <= count; kill++)
         {
