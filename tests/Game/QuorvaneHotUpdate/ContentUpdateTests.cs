@@ -154,6 +154,74 @@ public sealed class ContentUpdateTests : IDisposable
         Assert.False(Directory.Exists(m_game.PathOf("Tmp")));
     }
 
+    [Fact]
+    public void AChangeOfTheMainBundleAloneIsFetched()
+    {
+        StartGame();
+        List<BundleMD5Desc> list = Tools.ToObject<List<BundleMD5Desc>>(Tools.Decript(File.ReadAllText(Served + "/Bundle/BundleDir")))!;
+        File.AppendAllText(Served + "/Bundle/Bundle.manifest", "\n");
+        list.Find(entry => entry.BundleName == "Bundle.manifest")!.MD5 =
+            MD5Helper.GetBigMd5(File.ReadAllBytes(Served + "/Bundle/Bundle.manifest"));
+        ServeEnciphered("/Bundle/BundleDir", Tools.ToJson(list));
+        ServeEnciphered("/version", "2.1");
+
+        Assert.Equal("new", StartGame());
+
+        Assert.Equal(["/version", "/Bundle/BundleDir", "/Bundle/Bundle", "/Bundle/Bundle.manifest", "/lua/LuaDir"], m_server.Requests);
+        Assert.Equal(
+            File.ReadAllBytes(Served + "/Bundle/Bundle.manifest"),
+            File.ReadAllBytes(m_game.PathOf("Android/Bundle/Bundle.manifest")));
+    }
+
+    [Fact]
+    public void ADownloadCutOffAfterItsLastFileIsInstalledWithoutFetchingAgain()
+    {
+        m_server.CutShort = "/Bundle/Bundle.manifest";
+        StartGame();
+        File.Copy(Served + "/Bundle/Bundle.manifest", m_game.PathOf("Tmp/Bundle/Bundle.manifest"));
+        File.AppendAllText(m_game.PathOf("Tmp/Bundle/LoadFile"), "Bundle.manifest|");
+        m_server.CutShort = null;
+
+        Assert.Equal("new", StartGame());
+        Assert.Equal(["/version", "/Bundle/BundleDir", "/lua/LuaDir"], m_server.Requests);
+
+        StartGame();
+        Assert.Equal(NoNewResource, Messages().Last());
+    }
+
+    [Fact]
+    public void ANewAppDropsAnUpdateThatWasNotInstalled()
+    {
+        m_serverUrl = "";
+        StartGame();
+        string obstacle = Directory.CreateDirectory(m_game.PathOf("Android" + DataBundle)).FullName;
+        m_serverUrl = m_server.Url;
+        StartGame();
+        Assert.Single(m_game.TakeErrors());
+        Directory.Delete(obstacle);
+
+        m_game.App = m_game.App with { Version = "10.0" };
+        m_serverUrl = "";
+
+        Assert.Equal("old", StartGame());
+        Assert.Empty(FilesUnder("Tmp"));
+    }
+
+    [Fact]
+    public void WithoutAFolderOfItsOwnANewAppKeepsTheRestOfTheDataFolder()
+    {
+        File.WriteAllText(m_game.PathOf("PlayerData.data"), "the save");
+        m_game.App = m_game.App with { Platform = AppPlatform.Linux };
+        m_game.Restart();
+        bool finished = false;
+
+        HotUpdateManager.GetInstance().StartUpdateLogic(null, () => finished = true, null);
+        m_game.StepUntil(() => finished);
+
+        Assert.Equal("the save", File.ReadAllText(m_game.PathOf("PlayerData.data")));
+        Assert.Equal(m_game.App.Version, File.ReadAllText(m_game.PathOf("ver")));
+    }
+
     [Theory]
     [InlineData("/version", "missing", ServerVersionError)]
     [InlineData("/version", "plain", ServerVersionError)]
