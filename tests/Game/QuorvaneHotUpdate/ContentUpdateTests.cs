@@ -139,13 +139,8 @@ public sealed class ContentUpdateTests : IDisposable
     [Fact]
     public void AnInstallThatFailedIsPlayedWholeAndFinishedAtTheNextStartEvenOffline()
     {
-        m_serverUrl = "";
-        StartGame();
-        string obstacle = Directory.CreateDirectory(m_game.PathOf("Android" + DataBundle)).FullName;
-        m_serverUrl = m_server.Url;
-        Assert.Equal("new", StartGame());
+        Assert.Equal("new", StartWithAnInstallThatFails(out string obstacle));
         Assert.NotNull(ResourceLoaded<Sprite>("ResBundle/Image/Kit/panel", ".png"));
-        Assert.Single(m_game.TakeErrors());
 
         Directory.Delete(obstacle);
         m_serverUrl = "";
@@ -157,20 +152,20 @@ public sealed class ContentUpdateTests : IDisposable
     [Fact]
     public void AChangeOfTheMainBundleAloneIsFetched()
     {
+        const string Manifest = "/Bundle/Bundle.manifest";
         StartGame();
-        List<BundleMD5Desc> list = Tools.ToObject<List<BundleMD5Desc>>(Tools.Decript(File.ReadAllText(Served + "/Bundle/BundleDir")))!;
-        File.AppendAllText(Served + "/Bundle/Bundle.manifest", "\n");
-        list.Find(entry => entry.BundleName == "Bundle.manifest")!.MD5 =
-            MD5Helper.GetBigMd5(File.ReadAllBytes(Served + "/Bundle/Bundle.manifest"));
+        string listed = Tools.Decript(File.ReadAllText(Served + "/Bundle/BundleDir"));
+        List<BundleMD5Desc> list = Tools.ToObject<List<BundleMD5Desc>>(listed)!;
+        File.AppendAllText(Served + Manifest, "\n");
+        list.Find(entry => "/Bundle/" + entry.BundleName == Manifest)!.MD5 =
+            MD5Helper.GetBigMd5(File.ReadAllBytes(Served + Manifest));
         ServeEnciphered("/Bundle/BundleDir", Tools.ToJson(list));
         ServeEnciphered("/version", "2.1");
 
         Assert.Equal("new", StartGame());
 
-        Assert.Equal(["/version", "/Bundle/BundleDir", "/Bundle/Bundle", "/Bundle/Bundle.manifest", "/lua/LuaDir"], m_server.Requests);
-        Assert.Equal(
-            File.ReadAllBytes(Served + "/Bundle/Bundle.manifest"),
-            File.ReadAllBytes(m_game.PathOf("Android/Bundle/Bundle.manifest")));
+        Assert.Equal(["/version", "/Bundle/BundleDir", "/Bundle/Bundle", Manifest, "/lua/LuaDir"], m_server.Requests);
+        Assert.Equal(File.ReadAllBytes(Served + Manifest), File.ReadAllBytes(m_game.PathOf("Android" + Manifest)));
     }
 
     [Fact]
@@ -192,12 +187,7 @@ public sealed class ContentUpdateTests : IDisposable
     [Fact]
     public void ANewAppDropsAnUpdateThatWasNotInstalled()
     {
-        m_serverUrl = "";
-        StartGame();
-        string obstacle = Directory.CreateDirectory(m_game.PathOf("Android" + DataBundle)).FullName;
-        m_serverUrl = m_server.Url;
-        StartGame();
-        Assert.Single(m_game.TakeErrors());
+        StartWithAnInstallThatFails(out string obstacle);
         Directory.Delete(obstacle);
 
         m_game.App = m_game.App with { Version = "10.0" };
@@ -307,6 +297,18 @@ public sealed class ContentUpdateTests : IDisposable
     {
         using var zip = new ZipArchive(File.Create(m_shipped.Assets + "/Android/lua.zip"), ZipArchiveMode.Create);
         Array.ForEach(names, name => zip.CreateEntry(name));
+    }
+
+    /// <summary>Downloads the update, which cannot be installed while a folder stands where a bundle goes.</summary>
+    private string? StartWithAnInstallThatFails(out string obstacle)
+    {
+        m_serverUrl = "";
+        StartGame();
+        obstacle = Directory.CreateDirectory(m_game.PathOf("Android" + DataBundle)).FullName;
+        m_serverUrl = m_server.Url;
+        string? table = StartGame();
+        Assert.Single(m_game.TakeErrors());
+        return table;
     }
 
     /// <summary>Runs the update to its end, and gives the table that the loader then finds.</summary>
