@@ -10,6 +10,7 @@ internal sealed class Visits(GameDriver game, Guide guide) : Habit(game)
     private const string Editor = "MenuSelectPanel/";
     private const double PatienceMinutes = 2;
     private const int PropertyCount = 3;
+    private const int MostSwaps = 3;
 
     private (int Mileage, double Minute, int Days)? m_refused;
 
@@ -71,32 +72,52 @@ internal sealed class Visits(GameDriver game, Guide guide) : Habit(game)
         }
     }
 
-    /// <summary>Takes the first free dishes of the list, which shows the greatest mileage first; if a goal is
-    /// short, it sorts the list by that property and takes the first ones again.</summary>
+    /// <summary>
+    /// Takes the first dishes of the list, which shows the greatest mileage first. While a goal is short, it sorts the
+    /// list by that property and swaps the menu's weakest dish in it for the strongest that is free.
+    /// </summary>
     private void FillMenu(int menu)
     {
-        PickFirstDishes();
-        if (ShortestProperty(menu) is { } property)
+        var cells = FreeCells();
+        var wanted = cells.Take(PlayerData.MenuSlots).ToList();
+        foreach (var cell in cells.Where(cell => IsOnMenu(cell) != wanted.Contains(cell)).ToList())
         {
-            Game.Click(Editor + "EquipType");
-            Game.Click($"DropdownList//Option{property}");
-            PickFirstDishes();
+            Game.Click(cell);
+        }
+
+        for (int swap = 0; swap < MostSwaps && ShortestProperty(menu) is { } property; swap++)
+        {
+            SortBy(property);
+            cells = FreeCells();
+            var weakest = cells.Where(IsOnMenu).MinBy(cell => ValueOf(cell, property));
+            var strongest = cells.FirstOrDefault(cell => !IsOnMenu(cell));
+            if (weakest is null || strongest is null || ValueOf(strongest, property) <= ValueOf(weakest, property))
+            {
+                return;
+            }
+
+            Game.Click(weakest);
+            Game.Click(strongest);
         }
     }
 
-    private void PickFirstDishes()
-    {
-        var cells = Game.FindAll(Editor + "EquipList/Viewport/Content/*")
-            .Where(cell => !cell.Find("MenuIndexBg")!.Active).ToList();
-        var wanted = cells.Take(PlayerData.MenuSlots).ToList();
-        foreach (var cell in cells.Where(cell => cell.Find("OkImg")!.Active && !wanted.Contains(cell)))
-        {
-            Game.Click(cell);
-        }
+    /// <summary>The list's cells, in order, but for the dishes on other menus.</summary>
+    private List<SceneObject> FreeCells() =>
+        Game.FindAll(Editor + "EquipList/Viewport/Content/*").FindAll(cell => !cell.Find("MenuIndexBg")!.Active);
 
-        foreach (var cell in wanted.Where(cell => !cell.Find("OkImg")!.Active))
+    private static bool IsOnMenu(SceneObject cell) => cell.Find("OkImg")!.Active;
+
+    private static int ValueOf(SceneObject cell, int property) =>
+        ResourceLoader.GetUIPageDic(cell) is UIMenuEquipItem { EquipInfo: { } dish } ? dish.GetProperty(property) : 0;
+
+    /// <summary>Picks the property in the list's dropdown, and turns the list round if it shows the least first.</summary>
+    private void SortBy(int property)
+    {
+        Game.Click(Editor + "EquipType");
+        Game.Click($"DropdownList//Option{property}");
+        if (FreeCells() is [var first, .., var last] && ValueOf(first, property) < ValueOf(last, property))
         {
-            Game.Click(cell);
+            Game.Click(Editor + "BottomBg/ChangeBtn");
         }
     }
 
