@@ -22,9 +22,7 @@ internal static class NewcomerRun
     public static int Execute(int seed, int minutes)
     {
         var watch = Stopwatch.StartNew();
-        using var game = new GameDriver(Bot.NewcomerOptions(seed));
-        var journal = new Journal(game, Gains);
-        List<string> errors = PlaythroughVerb.Play(Bot.Newcomer(game, journal), game, journal, minutes);
+        var (journal, errors) = Play(seed, minutes);
 
         PlaythroughVerb.PrintDays(journal);
         bool isPaced = true;
@@ -45,14 +43,26 @@ internal static class NewcomerRun
             || PlaythroughVerb.PrintFigure("first hour's stall", journal.FirstHourStall, 0, StallMinutes);
         PlaythroughVerb.PrintErrors(errors);
         Console.WriteLine($"Seed {seed}: {journal.Now:0} minutes as a newcomer in {watch.Elapsed.TotalSeconds:0} seconds.");
-        Console.WriteLine(JsonSerializer.Serialize(new
-        {
-            errors = errors.Count,
-            minutes = g_reported.ToDictionary(each => each.Key, each => PlaythroughVerb.Round(MinuteOf(journal, each.Milestone))),
-            firstHourStallMinutes = PlaythroughVerb.Round(journal.FirstHourStall),
-        }));
+        Console.WriteLine(Summary(journal, errors));
         return isPaced && errors.Count == 0 ? 0 : 1;
     }
+
+    /// <summary>Plays a new game as a newcomer for some minutes, and returns its journal and the errors.</summary>
+    public static (Journal Journal, List<string> Errors) Play(int seed, int minutes)
+    {
+        using var game = new GameDriver(Bot.NewcomerOptions(seed));
+        var journal = new Journal(game, Gains);
+        return (journal, PlaythroughVerb.Play(Bot.Newcomer(game, journal), game, journal, minutes));
+    }
+
+    /// <summary>The closing line: the errors, the minute of each milestone or null, and the first hour's stall.</summary>
+    public static string Summary(Journal journal, List<string> errors) => JsonSerializer.Serialize(new
+    {
+        errors = errors.Count,
+        minutes = g_reported.ToDictionary(
+            each => each.Key, each => PlaythroughVerb.Round(MinuteOf(journal, each.Milestone))),
+        firstHourStallMinutes = PlaythroughVerb.Round(journal.FirstHourStall),
+    });
 
     /// <summary>What a newcomer counts as something new: a better dish worn, a day, a partner, a skill, a level.</summary>
     private static object Gains(PlayerDataManager player) =>
