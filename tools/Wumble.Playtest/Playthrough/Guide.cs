@@ -5,17 +5,13 @@ internal sealed class Guide(GameDriver game) : Habit(game)
 {
     private const string Bar = GameDriver.MainBottom + "TaskItemBg";
     private const string Pulse = GameDriver.MainBottom + "ButtonEffect";
+    private const string Task = Bar + "/TaskReward/TaskDec";
     private const double HandSeconds = 0.5;
 
     private string? m_taskRead;
 
-    /// <summary>Whether the hand last pointed at the map button.</summary>
-    public bool PointsAtMap { get; private set; }
-
-    /// <summary>Whether it ever has: from then on the player knows what the map is for.</summary>
+    /// <summary>Whether the hand has pointed at the map button: from then on the player knows what the map is for.</summary>
     public bool HasShownMap { get; private set; }
-
-    private const string Task = Bar + "/TaskReward/TaskDec";
 
     public override bool IsDue => Game.IsShown(Task) && Game.TextOf(Task) != m_taskRead;
 
@@ -26,7 +22,6 @@ internal sealed class Guide(GameDriver game) : Habit(game)
         Game.Wait(HandSeconds);
         var point = Canvas.ScreenBounds(Game.Find(Pulse).Transform).Center;
         var map = Game.Find(GameDriver.MainBottom + "MapButton").Transform;
-        PointsAtMap = HitTest.At(point) is { } under && under.Transform.IsWithin(map);
-        HasShownMap |= PointsAtMap;
+        HasShownMap |= HitTest.At(point) is { } under && under.Transform.IsWithin(map);
     }
 }

@@ -65,7 +65,7 @@ internal sealed class Visits(GameDriver game, Guide guide) : Habit(game)
         }
         else
         {
-            // To see why, as a person would; the menus stay as they are.
+            // To see why, as a person would.
             Game.Click("MenuPanel/StarBtn");
             Game.ReturnToMainScreen();
             m_refused = (Player.Mileage, Minutes, Standing.Of(Player).Days);
@@ -80,7 +80,10 @@ internal sealed class Visits(GameDriver game, Guide guide) : Habit(game)
     {
         var cells = FreeCells();
         var wanted = cells.Take(PlayerData.MenuSlots).ToList();
-        foreach (var cell in cells.Where(cell => IsOnMenu(cell) != wanted.Contains(cell)).ToList())
+
+        // Off first, for a full menu takes no more.
+        var unwanted = cells.Where(cell => IsOnMenu(cell) && !wanted.Contains(cell));
+        foreach (var cell in unwanted.Concat(wanted.Where(cell => !IsOnMenu(cell))).ToList())
         {
             Game.Click(cell);
         }
