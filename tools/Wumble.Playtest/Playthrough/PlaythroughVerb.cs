@@ -15,7 +15,8 @@ internal sealed class PlaythroughVerb : Command
         Description = "Play as a person new to the game: by what the screens show, at a person's pace.",
     };
 
-    private readonly Option<int> m_minutes = NumberOption.Of("--minutes", "Stops after this much play; 0 for none.", 0);
+    private readonly Option<int> m_minutes = NumberOption.Of(
+        "--minutes", "Stops after this much play; by default at the end, or after an hour for a newcomer.", 0);
 
     public PlaythroughVerb()
         : base("playthrough", "Plays a new game to its end, and fails on an error or a pace that is off.")
