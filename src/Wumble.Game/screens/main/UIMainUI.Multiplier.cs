@@ -87,7 +87,6 @@ public sealed partial class UIMainUI
         Player.IsMaxmultiplicity = isHighest;
         SetMultiplicitysSprite();
         m_RewardBg.ShowSprite(isHighest ? "NewMain/zhujiemian_020" : "NewMain/zhujiemian_021");
-        string banner = isHighest ? "所有奖励max" : TableManager.Format("所有奖励x{0}", Player.MultiplicityNum);
-        m_rewardBanner.Show(banner);
+        m_rewardBanner.Show(isHighest ? "所有奖励max" : TableManager.Format("所有奖励x{0}", Player.MultiplicityNum));
     }
 }

@@ -249,8 +249,13 @@ public sealed class BreakTests
 
         game.Player.MultiplicityNum = 4;
         game.Click(Multiplier);
-
         Assert.Equal((5, "所有奖励max"), (game.Player.MultiplicityNum, game.TextOf(MainBottom + "RewardBg")));
+
+        // A shorter list leaves the place past its end, from which the first value comes next.
+        game.Player.Data.GetSkillDatas().Find(skill => skill.Type == 7)!.Num = 2;
+        game.Page<UIMainUI>()!.SetUnLockMultiplicitysData();
+        game.Click(Multiplier);
+        Assert.Equal((1, "所有奖励x1"), (game.Player.MultiplicityNum, game.TextOf(MainBottom + "RewardBg")));
     }
 
     /// <summary>With every multiplier unlocked, and worn dishes that no new one beats.</summary>
