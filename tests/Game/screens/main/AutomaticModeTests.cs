@@ -143,7 +143,10 @@ public sealed class AutomaticModeTests
         Assert.Equal((false, 99), (game.IsShown(Stop), game.Player.Energy));
     }
 
-    /// <summary>Only a single dish holds a long press back: those of a multiple break come up in the mode.</summary>
+    /// <summary>
+    /// Only a single dish holds a long press back: those of a multiple break come up in the mode. At x1 they wait on,
+    /// and the mode goes on after a new dish of its own.
+    /// </summary>
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 0)]
@@ -156,12 +159,15 @@ public sealed class AutomaticModeTests
         {
             game.NextAward(Draw.Dish);
         }
+        else
+        {
+            game.NextDraw(Draw.Dish);
+        }
 
-        game.NextDraw(Draw.Coins);
         game.NextDraw(Draw.Coins);
         game.Hold(game.PlayButton, LongPress);
         Assert.True(game.IsShown(Stop));
-        game.WaitUntil(() => game.Player.Energy == 100 - (2 * multiplier));
+        game.WaitUntil(() => game.Player.Energy == 98);
         game.Click(Stop);
         game.Wait(5);
 
