@@ -70,6 +70,8 @@ public sealed class EquipPanelTests
         game.Click("EquipPanel/EquipGet/DressBtn");
         Assert.Equal(2, game.Player.Data.GetMultiplicityEquipDatas().Count);
 
+        game.Player.MultiplicityNum = 2;
+        game.NextAward(Draw.Dish);
         game.Click(game.PlayButton);
         game.Click("EquipPanel/EquipGet/DressBtn");
         game.Kill();
@@ -89,6 +91,8 @@ public sealed class EquipPanelTests
         });
         game.Click(game.PlayButton);
         game.Click("EquipPanel/EquipGet/DressBtn");
+        game.Player.MultiplicityNum = 2;
+        game.NextAward(Draw.Dish);
         game.Click(game.PlayButton);
         game.Click(Change);
 
