@@ -113,8 +113,10 @@ public sealed class MapTests
         game.ClickAt(button);
         game.ClickAt(button);
         Assert.False(game.IsShown(BuildingSite(1, "Building")));
+        Assert.True(game.IsShown(BuildingSite(1, "BuildImg")));
         game.Wait(1.5);
 
+        Assert.False(game.IsShown(BuildingSite(1, "BuildImg")));
         Assert.True(game.IsShown(BuildingSite(1, "Building")));
         Assert.Equal("竹林小馆", game.TextOf(BuildingSite(1, "Building/Plate/Name")));
         Assert.Equal("1/5", game.TextOf(Buildings));
