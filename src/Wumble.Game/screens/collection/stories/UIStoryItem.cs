@@ -68,9 +68,9 @@ public class UIStoryItem : GamePage
         }
     }
 
-    private void OnStoryBackBtnClick() => Pages.Open<UIStoryPanel>(m_storyData, UIStoryPanel.Replay);
+    protected virtual void OnStoryBackBtnClick() => Pages.Open<UIStoryPanel>(m_storyData, UIStoryPanel.Replay);
 
-    private void OnStoryButtonClick(Button button)
+    protected virtual void OnStoryButtonClick(Button button)
     {
         // Gone at once, so that a second click cannot arrive while the reward panel loads.
         button.Object.SetActive(false);
