@@ -61,6 +61,7 @@ public sealed partial class UIMainUI
     private void DropBall(EquipInfo dish)
     {
         ExtendTool.SetBallEffectColor(dish.Quality, m_EquipBall_SkeletonGraphic);
+        m_EquipBall_SkeletonGraphic.Initialize();
         m_EquipBall_SkeletonGraphic.Enter("drop", BallAtRest);
         Sound.Play(Sounds.BambooClick);
     }
@@ -68,6 +69,7 @@ public sealed partial class UIMainUI
     private void OnChangeEquipBallEffect(EquipInfo dish)
     {
         ExtendTool.SetBallEffectColor(dish.Quality, m_EquipBall_SkeletonGraphic);
+        m_EquipBall_SkeletonGraphic.Initialize();
         m_EquipBall_SkeletonGraphic.Play(BallAtRest, loop: true);
     }
 

@@ -50,15 +50,16 @@ public sealed class BreakTests
     }
 
     [Theory]
-    [InlineData(3, "atk_hand")]
-    [InlineData(4, "atk_nose")]
-    [InlineData(6, "atk_head")]
-    public void TheSwingFitsTheDishAndSurvivesANewSkin(int quality, string swing)
+    [InlineData(3, "atk_hand", 40)]
+    [InlineData(4, "atk_nose", 40)]
+    [InlineData(6, "atk_head", 40)]
+    [InlineData(4, "atk_nose", 12)]
+    public void TheSwingFitsTheDishAndSurvivesANewSkin(int quality, string swing, int skillLevel)
     {
-        using var game = TestGame.StartLoggedIn(player => player.LearnSkills(40));
+        using var game = TestGame.StartLoggedIn(player => player.LearnSkills(skillLevel));
         var mascot = game.Find<SkeletonGraphic>("TufaBren");
-        Assert.Equal("6", mascot.Skin);
-        Assert.False(game.IsShown(MainTop + "SkillBookBtn"));
+        Assert.Equal($"{game.Player.BambooLevel}", mascot.Skin);
+        Assert.Equal(skillLevel < 40, game.IsShown(MainTop + "SkillBookBtn"));
 
         game.Break(Draw.Dish, quality);
         game.Player.BambooLevel = 5;

@@ -165,6 +165,19 @@ public sealed class EquipPanelTests
     }
 
     [Fact]
+    public void AutomaticModeTurnsAutoResolveOnAndSavesItAtOnce()
+    {
+        using var game = TestGame.StartLoggedIn(player => player.WearAndDraw(EquipInfo.Empty(1), Arrange.Dish(1)));
+        Pages.Open<UIEquipPanel>(game.Player.CacheEquip, true, UIEquipPanel.SingleDish);
+        Assert.True(game.IsShown("EquipPanel/EquipGet"));
+
+        game.Kill();
+        game.Launch();
+
+        Assert.True(game.Player.IsAutoResolve);
+    }
+
+    [Fact]
     public void ResolvingCountsTowardsItsTask()
     {
         using var game = Offer(mileage: 90, player => player.TakeTask(TaskManager.TaskType.E_EquipResolveNum));
