@@ -61,7 +61,8 @@ public sealed class PartnerTests : IDisposable
         var stages = LevelStageManager.GetInstance();
         (stages.LockedMapNum, stages.LockedStageNum) = (m_game.Player.MapID + (isOpen ? 0 : 1), 0);
 
-        Assert.Equal(totals, string.Join(' ', Enumerable.Range(0, 3).Select(property => MenuTotals.Total(1, property))));
+        Assert.Equal(totals, string.Join(' ', Enumerable.Range(0, 3)
+            .Select(property => MenuTotals.WithBonus(0, MenuTotals.PartnerOf(1)?.CurrentSkills, property))));
     }
 
     [Fact]
