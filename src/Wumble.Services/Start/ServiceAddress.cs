@@ -17,6 +17,10 @@ internal static class ServiceAddress
                 $"{setting} is \"{address}\", but an address must begin with https:// (plain http:// only for "
                 + "localhost, 127.x.x.x or [::1]), since what players type travels to it");
 
+    /// <summary>Whether the address names this computer, where a server is the developer's own.</summary>
+    public static bool IsOnThisComputer(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && IsThisComputer(uri);
+
     private static bool IsSafe(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out Uri? uri)
         && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && IsThisComputer(uri)));
