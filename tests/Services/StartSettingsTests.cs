@@ -21,6 +21,33 @@ public sealed class StartSettingsTests
     public void AMistakeIsNamed(string json, string named) =>
         Assert.Contains(named, Assert.Throws<FormatException>(() => StartSettings.Parse(json)).Message);
 
+    [Theory]
+    [InlineData("online", "accountAddress", "http://accounts.example.com", true)]
+    [InlineData("online", "identityAddress", "http://127.0.0.1.example.com/", true)]
+    [InlineData("online", "agreementAddress", "http://localhost.example.com", true)]
+    [InlineData("online", "loginUrl", "ftp://localhost", true)]
+    [InlineData("update", "serverUrl", "accounts.example.com", true)]
+    [InlineData("update", "serverUrl", "http://[::2]:8000", true)]
+    [InlineData("online", "accountAddress", "https://accounts.example.com", false)]
+    [InlineData("online", "identityAddress", "http://LocalHost:8000", false)]
+    [InlineData("online", "realNameUrl", "http://127.3.2.1", false)]
+    [InlineData("update", "serverUrl", "http://[::1]:8000/", false)]
+    public void PlainHttpIsOnlyForThisComputer(string group, string setting, string address, bool isRefused)
+    {
+        string json = $$"""{ "{{group}}": { "{{setting}}": "{{address}}" } }""";
+        if (isRefused)
+        {
+            string message = Assert.Throws<FormatException>(() => StartSettings.Parse(json)).Message;
+            Assert.Contains($"{group}.{setting} is \"{address}\"", message);
+        }
+        else
+        {
+            StartSettings settings = StartSettings.Parse(json);
+            Assert.Contains(address, new[] { settings.Update.ServerUrl, settings.Online.AccountAddress,
+                settings.Online.IdentityAddress, settings.Online.RealNameUrl });
+        }
+    }
+
     [Fact]
     public void TheUiCameraTakesItsClearingFromTheSettings()
     {

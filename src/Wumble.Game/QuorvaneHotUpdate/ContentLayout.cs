@@ -13,7 +13,8 @@ public static class ContentLayout
     public const string BundleList = Bundles + "/" + BundleListName;
 
     public const string Scripts = "/lua";
-    public const string ScriptList = Scripts + "/LuaDir";
+    public const string ScriptListName = "LuaDir";
+    public const string ScriptList = Scripts + "/" + ScriptListName;
     public const string ScriptArchive = "/lua.zip";
 
     /// <summary>In the temporary folder, where the script archive lies while it is unpacked.</summary>
@@ -24,4 +25,8 @@ public static class ContentLayout
 
     /// <summary>In the temporary folder once it holds a whole update, until that is installed.</summary>
     public const string CompleteMark = "/Complete";
+
+    /// <summary>The update's own files, whose names no listed file may take, in any letter case.</summary>
+    public static readonly IReadOnlyList<string> BookkeepingNames =
+        [AppVersion[1..], Version[1..], BundleListName, ScriptListName, ResumeList[1..]];
 }

@@ -31,7 +31,7 @@ public static partial class Tools
         try
         {
             var disk = new Disk();
-            Directory.CreateDirectory(destFolder);
+            OwnerOnly.CreateFolder(destFolder);
             foreach (string file in Directory.GetFiles(sourceFolder))
             {
                 disk.Replace(Path.Combine(destFolder, Path.GetFileName(file)), disk.Read(file));
@@ -52,7 +52,10 @@ public static partial class Tools
         }
     }
 
-    /// <summary>Extracts an archive without overwriting. One entry that leads elsewhere refuses it all.</summary>
+    /// <summary>
+    /// Extracts an archive without overwriting, each file for its owner only. One entry that leads elsewhere refuses
+    /// it all.
+    /// </summary>
     public static void ReadZipFile(string path, string desFolder)
     {
         using ZipArchive archive = ZipFile.OpenRead(path);
@@ -61,8 +64,18 @@ public static partial class Tools
             throw new InvalidDataException($"The archive entry '{stray.FullName}' leads outside its folder.");
         }
 
-        Directory.CreateDirectory(desFolder);
-        archive.ExtractToDirectory(desFolder, overwriteFiles: false);
+        OwnerOnly.CreateFolder(desFolder);
+        foreach (ZipArchiveEntry entry in archive.Entries)
+        {
+            string target = Path.Combine(desFolder, entry.FullName);
+            OwnerOnly.CreateFolder(Path.GetDirectoryName(target)!);
+            if (entry.Name.Length > 0)
+            {
+                using Stream content = entry.Open();
+                using FileStream file = OwnerOnly.Open(target, FileMode.CreateNew);
+                content.CopyTo(file);
+            }
+        }
     }
 
     public static void ZipFolder(string sourceFoler, string path)

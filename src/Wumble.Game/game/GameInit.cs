@@ -56,6 +56,7 @@ public sealed partial class GameInit : Component
 
     protected override void OnStart()
     {
+        OwnerOnly.CloseDataFolder();
         VexBroltSDKManager.g_Intance._Debug = IsDebugMode;
         ThirdPartLoginManager.GetInstance().Init(WXAPPID, TapClientID);
         HotUpdateManager.GetInstance().StartUpdateLogic(

@@ -8,12 +8,24 @@ public sealed record OnlineSettings
 {
     private const int MostTimeoutSeconds = 3600;
 
-    public string AccountAddress { get; init; } = "";
+    public string AccountAddress
+    {
+        get;
+        init => field = ServiceAddress.Checked(value, "online.accountAddress");
+    } = "";
 
-    public string IdentityAddress { get; init; } = "";
+    public string IdentityAddress
+    {
+        get;
+        init => field = ServiceAddress.Checked(value, "online.identityAddress");
+    } = "";
 
     /// <summary>Where the user agreement, the privacy page and the registration terms lie.</summary>
-    public string AgreementAddress { get; init; } = "";
+    public string AgreementAddress
+    {
+        get;
+        init => field = ServiceAddress.Checked(value, "online.agreementAddress");
+    } = "";
 
     /// <summary>How long a server may take over a request.</summary>
     public double TimeoutSeconds
@@ -37,13 +49,25 @@ public sealed record OnlineSettings
     public string RewardVideoId { get; init; } = "";
 
     /// <summary>For the services' record-based interface, which no screen uses and no stand-in answers.</summary>
-    public string LoginUrl { get; init; } = "";
+    public string LoginUrl
+    {
+        get;
+        init => field = ServiceAddress.Checked(value, "online.loginUrl");
+    } = "";
 
     /// <inheritdoc cref="LoginUrl"/>
-    public string RealNameUrl { get; init; } = "";
+    public string RealNameUrl
+    {
+        get;
+        init => field = ServiceAddress.Checked(value, "online.realNameUrl");
+    } = "";
 
     /// <inheritdoc cref="LoginUrl"/>
-    public string RealNameTestUrl { get; init; } = "";
+    public string RealNameTestUrl
+    {
+        get;
+        init => field = ServiceAddress.Checked(value, "online.realNameTestUrl");
+    } = "";
 
     /// <inheritdoc cref="LoginUrl"/>
     public string Channel { get; init; } = "";

@@ -33,13 +33,16 @@ public static partial class StartScene
 
     private static void ProvideStandIns(OnlineSettings settings, GameInit entry)
     {
-        var services = new LocalServices(new CodeBanner(), keepsAllAccounts: settings.AccountAddress.Length == 0);
+        bool hasLocalAccounts = settings.AccountAddress.Length == 0;
+        var services = new LocalServices(new CodeBanner(), keepsAllAccounts: hasLocalAccounts);
         var network = new NetworkTransport(TimeSpan.FromSeconds(settings.TimeoutSeconds));
 
+        // The made-up profile may go to the built-in service or a test server here, never out to a real service.
+        bool authorises = hasLocalAccounts || ServiceAddress.IsOnThisComputer(settings.AccountAddress);
         Run run = Run.Current;
         run.Provide<IHttpTransport>(new LocalTransport(services, network));
-        run.Provide<IAndroidLayer>(new LocalAndroidLayer(entry));
-        run.Provide<IStoreLoginSdk>(new LocalStoreLogin());
+        run.Provide<IAndroidLayer>(new LocalAndroidLayer(entry, authorises));
+        run.Provide<IStoreLoginSdk>(new LocalStoreLogin(authorises));
         run.Provide<IAdSdk>(new LocalAdSdk());
     }
 

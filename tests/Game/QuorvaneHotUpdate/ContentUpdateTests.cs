@@ -219,6 +219,8 @@ public sealed class ContentUpdateTests : IDisposable
     [InlineData("/version", "wrong key block", ServerVersionError)]
     [InlineData("/version", "stalls", ServerVersionError)]
     [InlineData("/version", "not a version", ServerVersionError)]
+    [InlineData("/version", "drips", ServerVersionError)]
+    [InlineData("/version", "floods", ServerVersionError)]
     [InlineData("/Bundle/BundleDir", "missing", StartCheckUpdateLua)]
     [InlineData("/Bundle/BundleDir", "plain", StartCheckUpdateLua)]
     [InlineData("/Bundle/BundleDir", "[{", StartCheckUpdateLua)]
@@ -227,13 +229,23 @@ public sealed class ContentUpdateTests : IDisposable
     [InlineData("/Bundle/BundleDir", """[{"BundleName":"dps","MD5":null}]""", StartCheckUpdateLua)]
     [InlineData("/Bundle/BundleDir", """[{"BundleName":"../version","MD5":"1"}]""", StartCheckUpdateLua)]
     [InlineData("/Bundle/BundleDir", "[]", StartCheckUpdateLua)]
+    [InlineData("/Bundle/BundleDir", "pours", StartCheckUpdateLua)]
+    [InlineData("/Bundle/BundleDir", """[{"BundleName":"LoadFile","MD5":"1"}]""", StartCheckUpdateLua)]
+    [InlineData("/Bundle/BundleDir", """[{"BundleName":"bundledir","MD5":"1"}]""", StartCheckUpdateLua)]
+    [InlineData("/Bundle/BundleDir", """[{"BundleName":"VERSION","MD5":"1"}]""", StartCheckUpdateLua)]
+    [InlineData("/Bundle/BundleDir", """[{"BundleName":"Ver. ","MD5":"1"}]""", StartCheckUpdateLua)]
     [InlineData("/lua/LuaDir", "missing", StartCheckUpdateLua)]
     [InlineData("/lua/LuaDir", """[{"Name":"a/../../../PlayerData.data","MD5":"1"}]""", StartCheckUpdateLua)]
     [InlineData("/lua/LuaDir", """[{"Name":"..\\x","MD5":"1"}]""", StartCheckUpdateLua)]
     [InlineData("/lua/LuaDir", """[{"Name":"/etc/x","MD5":"1"}]""", StartCheckUpdateLua)]
+    [InlineData("/lua/LuaDir", """[{"Name":"luadir","MD5":"1"}]""", StartCheckUpdateLua)]
+    [InlineData("/lua/LuaDir", """[{"Name":"loadFILE","MD5":"1"}]""", StartCheckUpdateLua)]
     [InlineData(DataBundle, "missing", DownloadError)]
     [InlineData(DataBundle, "plain", DownloadError)]
     [InlineData("/Bundle/Bundle", "plain", DownloadError)]
+    [InlineData(DataBundle, "floods", DownloadError)]
+    [InlineData(DataBundle, "pours", DownloadError)]
+    [InlineData(DataBundle, "trickles", DownloadError)]
     public void ABrokenOrHostileAnswerLeavesTheOldContent(string path, string answer, HotUpdateStageMsg lastMessage)
     {
         Action spoil = answer switch
@@ -243,6 +255,10 @@ public sealed class ContentUpdateTests : IDisposable
             "wrong length" => () => Serve(path, Convert.ToBase64String([255, 255, 255, 127, 1])),
             "wrong key block" => () => Serve(path, Convert.ToBase64String([0, 1, .. new byte[290]])),
             "stalls" => () => (m_server.CutShort, m_server.Stalls) = (path, true),
+            "drips" => () => m_server.Endless = (path, new(64 * 1024, TimeSpan.FromMilliseconds(100))),
+            "floods" => () => m_server.Endless = (path, new(64 * 1024, TimeSpan.Zero, DeclaredLength: 1L << 40)),
+            "pours" => () => m_server.Endless = (path, new(64 * 1024, TimeSpan.Zero)),
+            "trickles" => () => m_server.Endless = (path, new(1024, TimeSpan.FromMilliseconds(100))),
             _ => () => ServeEnciphered(path, answer),
         };
         spoil();
@@ -252,6 +268,7 @@ public sealed class ContentUpdateTests : IDisposable
         Assert.Equal(lastMessage, Messages().Last());
         Assert.Equal(lastMessage == DownloadError, m_error is not null);
         Assert.Equal(["ver"], FilesUnder("Android"));
+        Assert.InRange(m_server.EndlessBytes, 0, 32 * 1024 * 1024);
     }
 
     [Theory]
@@ -318,9 +335,14 @@ public sealed class ContentUpdateTests : IDisposable
         m_stages.Clear();
         m_server.Requests.Clear();
         (ResourcePathDefine.ServerUrl, RSAKeyDefine.PrivateKey, m_error) = (m_serverUrl, m_key, null);
-        if (m_server.Stalls)
+        if (m_server.Stalls || m_server.Endless is not null)
         {
-            m_game.Run.Provide(new HttpFetcher { Patience = TimeSpan.FromMilliseconds(300) });
+            m_game.Run.Provide(new HttpFetcher
+            {
+                Patience = TimeSpan.FromMilliseconds(300),
+                TextDeadline = TimeSpan.FromSeconds(1),
+                FileCap = 1024 * 1024,
+            });
         }
 
         bool finished = false;

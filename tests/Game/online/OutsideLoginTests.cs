@@ -1,3 +1,5 @@
+using static Wumble.Tests.LoginSteps;
+
 namespace Wumble.Tests;
 
 public class OutsideLoginTests
@@ -27,6 +29,33 @@ public class OutsideLoginTests
         Assert.Equal(
             """{"source":"TapTap","platformId":"token","password":"mac","appId":""}""",
             Assert.Single(server.Requests).Body);
+    }
+
+    [Theory]
+    [InlineData("WechatLoginBtn")]
+    [InlineData("TapTapLoginBtn")]
+    public void TheStandInsSendNoMadeUpCredentialToARealAccountService(string button)
+    {
+        var sent = new RecordedTransport();
+        var settings = new StartSettings { Online = new() { AccountAddress = "https://accounts.example.com" } };
+        using var game = TestGame.Start(options: new() { Settings = settings, Prepare = run => run.Provide<IHttpTransport>(sent) });
+        game.PressStart();
+        game.Click(Panel + "AgreeText/Toggle");
+
+        Assert.Equal("此登录方式在这台电脑上不可用", game.Try(Panel + button));
+        Assert.Empty(sent.Urls);
+        Assert.True(game.IsShown(GameDriver.LoginPanel));
+    }
+
+    private sealed class RecordedTransport : IHttpTransport
+    {
+        public List<string> Urls { get; } = [];
+
+        public Task<HttpReply> SendAsync(HttpCall call)
+        {
+            Urls.Add(call.Url);
+            return Task.FromResult(HttpReply.None("Nothing leaves this test."));
+        }
     }
 
     private sealed class ScriptedStore : IStoreLoginSdk

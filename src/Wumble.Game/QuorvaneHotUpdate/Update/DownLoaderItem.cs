@@ -12,7 +12,7 @@ public sealed class DownLoaderItem
     public void StartDownloadString(string url, object? userData, DownloadCallback<string>? callBack)
     {
         CallBackStr = callBack;
-        if (Start(url, userData, OnDownloadStrBack) is { } error)
+        if (Start(url, userData, isText: true, OnDownloadStrBack) is { } error)
         {
             callBack?.Invoke(null, error, MSeconds(), UserData);
         }
@@ -21,7 +21,7 @@ public sealed class DownLoaderItem
     public void StartDownloadData(string url, object? userData, DownloadCallback<byte[]>? callBack)
     {
         CallBackData = callBack;
-        if (Start(url, userData, OnDownloadDataBack) is { } error)
+        if (Start(url, userData, isText: false, OnDownloadDataBack) is { } error)
         {
             callBack?.Invoke(null, error, MSeconds(), UserData);
         }
@@ -31,7 +31,7 @@ public sealed class DownLoaderItem
     public double MSeconds() => (Clock.Now - dt).TotalMilliseconds;
 
     /// <summary>Gives the reason when the request cannot even start.</summary>
-    private string? Start(string url, object? userData, Action<byte[]?, string> onEnd)
+    private string? Start(string url, object? userData, bool isText, Action<byte[]?, string> onEnd)
     {
         UserData = userData;
         dt = Clock.Now;
@@ -45,7 +45,8 @@ public sealed class DownLoaderItem
         HttpFetcher fetcher = Run.Single<HttpFetcher>();
         Task.Run(async () =>
         {
-            (byte[]? data, string error) = await fetcher.GetAsync(address);
+            (byte[]? data, string error) =
+                await (isText ? fetcher.GetTextAsync(address) : fetcher.GetFileAsync(address));
             run.Post(() =>
             {
                 isUsed = false;

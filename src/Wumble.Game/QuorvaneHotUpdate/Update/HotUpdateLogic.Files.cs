@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace QuorvaneHotUpdate;
 
 public partial class HotUpdateLogic
@@ -12,8 +14,8 @@ public partial class HotUpdateLogic
     public void WriteLocalVer()
     {
         // No flush: losing this file only repeats the unpack, and a first start should not wait for the disk.
-        Directory.CreateDirectory(m_PersistentPath);
-        File.WriteAllText(m_PersistentPath + ContentLayout.AppVersion, App.Version);
+        OwnerOnly.CreateFolder(m_PersistentPath);
+        OwnerOnly.Write(m_PersistentPath + ContentLayout.AppVersion, Encoding.UTF8.GetBytes(App.Version));
     }
 
     public string GetTmpServerVersion() => Tools.LoadText(m_TmpPath + ContentLayout.Version);
@@ -32,8 +34,10 @@ public partial class HotUpdateLogic
     public void AppendHasLoadFile(string dir, string data)
     {
         string path = dir + ContentLayout.ResumeList;
-        Directory.CreateDirectory(dir);
-        File.AppendAllText(path, File.Exists(path) ? data : GetTmpServerVersion() + ResumeSeparator + data);
+        OwnerOnly.CreateFolder(dir);
+        string text = File.Exists(path) ? data : GetTmpServerVersion() + ResumeSeparator + data;
+        using FileStream file = OwnerOnly.Open(path, FileMode.Append);
+        file.Write(Encoding.UTF8.GetBytes(text));
     }
 
     public void DeleteHasLoadFile(string dir)
@@ -78,7 +82,7 @@ public partial class HotUpdateLogic
             Tools.DeleteFolder(m_PersistentPath);
         }
 
-        Directory.CreateDirectory(m_PersistentPath);
+        OwnerOnly.CreateFolder(m_PersistentPath);
     }
 
     private void CheckZipLua()
@@ -89,10 +93,10 @@ public partial class HotUpdateLogic
         }
 
         string folder = m_TmpPath + ContentLayout.Unpacking;
-        Directory.CreateDirectory(folder);
+        OwnerOnly.CreateFolder(folder);
         try
         {
-            File.WriteAllBytes(folder + ContentLayout.ScriptArchive, archive);
+            OwnerOnly.Write(folder + ContentLayout.ScriptArchive, archive);
             Tools.ReadZipFile(folder + ContentLayout.ScriptArchive, m_PersistentPath + ContentLayout.Scripts);
         }
         finally

@@ -1,9 +1,11 @@
 namespace QuorvaneHotUpdate;
 
-/// <summary>The downloader's HTTP facility. No server can make it wait for ever or fill the memory.</summary>
+/// <summary>
+/// The downloader's HTTP facility. No server can make it wait for ever or fill the memory: a text must come whole
+/// before a deadline, every body must keep making progress, and each has a cap that ends it as soon as it is passed.
+/// </summary>
 internal sealed class HttpFetcher : IDisposable
 {
-    private const int MaxLength = 256 * 1024 * 1024;
     private const int ChunkLength = 64 * 1024;
 
     private readonly HttpClient m_client = new()
@@ -12,42 +14,95 @@ internal sealed class HttpFetcher : IDisposable
         DefaultRequestHeaders = { { "UserAgent", "GameClient" } },
     };
 
-    /// <summary>How long the server may take over its headers, and then over each chunk of the body.</summary>
+    /// <summary>How long the server may take over its headers, and then over each <see cref="LeastProgress"/>.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(15);
 
+    /// <summary>The bytes that a body must bring within each span of <see cref="Patience"/>: about 2 KB/s.</summary>
+    public int LeastProgress { get; init; } = 32 * 1024;
+
+    /// <summary>How long the version or a list may take altogether; they are small.</summary>
+    public TimeSpan TextDeadline { get; init; } = TimeSpan.FromSeconds(20);
+
+    /// <summary>The longest version or list. Lists are some tens of kilobytes.</summary>
+    public long TextCap { get; init; } = 2 * 1024 * 1024;
+
+    /// <summary>The longest file. The largest bundle that the game ships is about 10 MB.</summary>
+    public long FileCap { get; init; } = 64 * 1024 * 1024;
+
     /// <summary>The body, or no data and the reason.</summary>
-    public async Task<(byte[]? Data, string Error)> GetAsync(Uri address)
+    public Task<(byte[]? Data, string Error)> GetTextAsync(Uri address) =>
+        GetAsync(address, TextCap, TextDeadline, spools: false);
+
+    /// <summary>The body, which is written to a temporary file as it arrives; or no data and the reason.</summary>
+    public Task<(byte[]? Data, string Error)> GetFileAsync(Uri address) =>
+        GetAsync(address, FileCap, Timeout.InfiniteTimeSpan, spools: true);
+
+    public void Dispose() => m_client.Dispose();
+
+    private static FileStream Spool() => new(Path.GetTempFileName(), new FileStreamOptions
     {
-        using var timeout = new CancellationTokenSource(Patience);
+        Mode = FileMode.Open,
+        Access = FileAccess.ReadWrite,
+        Options = FileOptions.DeleteOnClose | FileOptions.Asynchronous,
+    });
+
+    private static InvalidDataException TooLong(long cap) =>
+        new($"The answer is longer than the {cap / 1024} KiB that it may have.");
+
+    private async Task<(byte[]? Data, string Error)> GetAsync(Uri address, long cap, TimeSpan deadline, bool spools)
+    {
+        using var overall = new CancellationTokenSource(deadline);
+        using var progress = CancellationTokenSource.CreateLinkedTokenSource(overall.Token);
+        progress.CancelAfter(Patience);
         try
         {
             using HttpResponseMessage response =
-                await m_client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
-            await using Stream body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(timeout.Token);
-            return (await ReadAsync(body, timeout), "");
+                await m_client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, progress.Token);
+            response.EnsureSuccessStatusCode();
+            if (response.Content.Headers.ContentLength > cap)
+            {
+                throw TooLong(cap);
+            }
+
+            await using Stream body = await response.Content.ReadAsStreamAsync(progress.Token);
+            await using Stream kept = spools ? Spool() : new MemoryStream();
+            await CopyAsync(body, kept, cap, progress);
+            byte[] data = new byte[kept.Length];
+            kept.Position = 0;
+            await kept.ReadExactlyAsync(data);
+            return (data, "");
         }
         catch (Exception error)
         {
             // Whatever went wrong, the update machine waits for an answer.
-            return (null, timeout.IsCancellationRequested ? "The request timed out." : error.Message);
+            return (null, overall.IsCancellationRequested ? "The answer took too long."
+                : progress.IsCancellationRequested ? "The request timed out."
+                : error.Message);
         }
     }
 
-    public void Dispose() => m_client.Dispose();
-
-    private async Task<byte[]> ReadAsync(Stream body, CancellationTokenSource timeout)
+    /// <summary>Each <see cref="LeastProgress"/> that arrives gives the server another span of patience.</summary>
+    private async Task CopyAsync(Stream body, Stream kept, long cap, CancellationTokenSource progress)
     {
-        using var data = new MemoryStream();
         byte[] chunk = new byte[ChunkLength];
-        int length;
-        do
+        long length = 0;
+        int sinceProgress = 0;
+        int read;
+        while ((read = await body.ReadAsync(chunk, progress.Token)) > 0)
         {
-            timeout.CancelAfter(Patience);
-            length = await body.ReadAtLeastAsync(chunk, ChunkLength, throwOnEndOfStream: false, timeout.Token);
-            data.Write(chunk, 0, length);
-        }
-        while (length == ChunkLength && data.Length <= MaxLength);
+            length += read;
+            if (length > cap)
+            {
+                throw TooLong(cap);
+            }
 
-        return data.Length <= MaxLength ? data.ToArray() : throw new InvalidDataException("The answer is too long.");
+            await kept.WriteAsync(chunk.AsMemory(0, read), progress.Token);
+            sinceProgress += read;
+            if (sinceProgress >= LeastProgress)
+            {
+                progress.CancelAfter(Patience);
+                sinceProgress = 0;
+            }
+        }
     }
 }

@@ -24,12 +24,14 @@ internal sealed record ListedFolder(string Path, string List, HotUpdateStageMsg 
 
     private bool HasSubFolders { get; init; }
 
-    /// <exception cref="FormatException">An entry is incomplete, or its name leads outside the folder.</exception>
+    /// <exception cref="FormatException">
+    /// An entry is incomplete, its name leads outside the folder, or it would overwrite the update's bookkeeping.
+    /// </exception>
     public List<T> Parse<T>(string json)
         where T : IListedFile =>
         Tools.ToObject<List<T>>(json) is { } list && list.TrueForAll(entry => IsAcceptable(entry))
             ? list
-            : throw new FormatException("An entry is incomplete, or its name leads outside its folder.");
+            : throw new FormatException("An entry is incomplete, or its name leads outside its folder or is reserved.");
 
     /// <summary>The files to fetch, in the server's order.</summary>
     public List<WantedFile> FindChanged<T>(List<T> server, List<T> local)
@@ -52,6 +54,10 @@ internal sealed record ListedFolder(string Path, string List, HotUpdateStageMsg 
         where T : IListedFile =>
         list.DistinctBy(entry => entry.Name).ToDictionary(entry => entry.Name, entry => entry.MD5);
 
+    private static bool IsBookkeeping(string name) => ContentLayout.BookkeepingNames.Contains(
+        name.TrimEnd('.', ' '), StringComparer.OrdinalIgnoreCase);
+
     private bool IsAcceptable(IListedFile? entry) =>
-        entry is { MD5: not null } && Tools.StaysInside(entry.Name) && (HasSubFolders || !entry.Name.Contains('/'));
+        entry is { MD5: not null } && Tools.StaysInside(entry.Name) && (HasSubFolders || !entry.Name.Contains('/'))
+        && !IsBookkeeping(entry.Name);
 }

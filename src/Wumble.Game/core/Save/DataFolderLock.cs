@@ -17,11 +17,11 @@ public sealed class DataFolderLock : IDisposable
     /// <exception cref="UnauthorizedAccessException">The folder belongs to someone else.</exception>
     public static DataFolderLock? TryAcquire(string folder)
     {
-        Directory.CreateDirectory(folder);
+        OwnerOnly.CreateFolder(folder);
         string path = Path.Combine(folder, FileName);
         try
         {
-            return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            return new DataFolderLock(OwnerOnly.Open(path, FileMode.OpenOrCreate, FileAccess.Read));
         }
         catch (IOException) when (File.Exists(path))
         {

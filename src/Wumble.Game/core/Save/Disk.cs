@@ -25,9 +25,9 @@ internal class Disk
 
     public virtual void Move(string from, string to, bool overwrite) => File.Move(from, to, overwrite);
 
-    protected virtual void CreateFolder(string path) => Directory.CreateDirectory(path);
+    protected virtual void CreateFolder(string path) => OwnerOnly.CreateFolder(path);
 
-    protected virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.None);
+    protected virtual FileStream Create(string path) => OwnerOnly.Open(path, FileMode.Create);
 
     protected virtual void Write(FileStream file, byte[] content) => file.Write(content);
 

@@ -6,16 +6,10 @@ public static class SecretFile
     /// <summary>Writes a file that only its owner can read. On Windows it has its folder's permissions.</summary>
     public static void Write(string path, byte[] content)
     {
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
-        // The mode only applies to a new file, so an old one is removed instead of overwritten.
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        // A file that others could open before is removed, so that nobody holds it open across the change.
+        OwnerOnly.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.Delete(path);
-        using var file = new FileStream(path, options);
+        using var file = OwnerOnly.Open(path, FileMode.CreateNew);
         file.Write(content);
         file.Flush(flushToDisk: true);
     }

@@ -6,6 +6,9 @@ public sealed class ThirdPartLoginManager
     public const int WeChat = 1;
     public const int Store = 2;
 
+    /// <summary>What an outside login that this computer cannot offer ends with.</summary>
+    public const string UnavailableText = "此登录方式在这台电脑上不可用";
+
     private Action<string>? m_LogicSuccess;
     private Action<string>? m_LogicError;
 

@@ -43,6 +43,9 @@ public static class WXLogin
         }
     }
 
+    /// <summary>The native layer cannot authorise at all, and says so in words, which WeChat's codes cannot.</summary>
+    public static void OnWxUnavailable(string reason) => State.m_Error?.Invoke(reason);
+
     public static void CallFunc(string name, params object?[] param) => State.m_Class?.Call(name, param);
 
     private sealed class Bridge

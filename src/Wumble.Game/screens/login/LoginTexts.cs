@@ -10,7 +10,8 @@ internal static class LoginTexts
     public static string LoginFailure(string code) => code switch
     {
         ServiceCodes.WrongPassword => "账号密码不匹配",
-        WXLogin.RefusedText or WXLogin.CancelledText or TapTapLogin.CancelledText => code,
+        WXLogin.RefusedText or WXLogin.CancelledText or TapTapLogin.CancelledText
+            or ThirdPartLoginManager.UnavailableText => code,
         _ => ServerTrouble(code) ?? "登录失败，请稍后重试",
     };
 
