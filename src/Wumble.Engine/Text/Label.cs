@@ -46,6 +46,27 @@ public sealed class Label : Graphic
 
     public bool HasMissingGlyph => Laid.Letters.Any(letter => letter.Glyph.IsMissing);
 
+    /// <summary>The colours in which its letters are filled, tags included.</summary>
+    public IEnumerable<Color> LetterColors => Laid.Letters
+        .Where(letter => !letter.IsBlank).Select(letter => letter.Color ?? Color).Distinct();
+
+    /// <summary>The part of the rectangle that the laid text takes, in the label's own space.</summary>
+    public Rect TextBox
+    {
+        get
+        {
+            var (box, size) = (Transform.Rect, Vector2.Min(Laid.Size, Transform.Rect.Size));
+            return new Rect(box.Min + ((box.Size - size) * Align), size);
+        }
+    }
+
+    /// <summary>The size at which the text is drawn, after any shrinking.</summary>
+    public float DrawnFontSize => Laid.FontSize;
+
+    /// <summary>The stroke of the outline as drawn; 0 without one.</summary>
+    public float DrawnOutlineWidth =>
+        Outline.A <= 0 ? 0 : OutlineWidth > 0 ? OutlineWidth : Laid.FontSize * OutlinePerSize;
+
     public float PreferredWidth => PreferredSize.X;
 
     public float PreferredHeight => PreferredSize.Y;

@@ -60,7 +60,9 @@ internal abstract class ShotFamily
     {
         Game.Settle();
         Game.Screenshot(NewFile(name), m_window);
-        var faults = ScreenAudit.Drawing().Concat(buttonsBlocked ? [] : ScreenAudit.Buttons());
+        var faults = ScreenAudit.Drawing()
+            .Concat(buttonsBlocked ? [] : ScreenAudit.Buttons())
+            .Concat(ContrastAudit.Faults(Game));
         m_faults.AddRange(faults.Distinct().Select(fault => $"{name}: {fault}"));
     }
 

@@ -54,6 +54,10 @@ internal sealed class MenusShots : ShotFamily
         Game.CloseMenuEditor();
         Game.Click("MenuPanel/ListBg/Grid/Toggle1");
         Shoot("three");
+        Game.Click("MenuPanel/ListBg/Grid/Toggle2");
+        Game.Click("MenuPanel/StarBtn");
+        Game.Wait(0.5);
+        Shoot("refused-short-row");
     }
 
     public void LateGame()

@@ -3,6 +3,8 @@ namespace Wumble.Game;
 /// <summary>Sells skill coins one at a time, each a step towards the next skill-coin level.</summary>
 public class UISkillCoinBuyPanel : GamePage
 {
+    private static readonly Color g_paper = Color.Parse("#fff6df");
+
     private const float GrowSeconds = 0.1f;
     private const float WobbleSeconds = 0.05f;
     private const float FlightSeconds = 0.5f;
@@ -67,6 +69,9 @@ public class UISkillCoinBuyPanel : GamePage
         bool canBuy = m_isEnough && !IsSoldOut;
         m_CoinText.ShowNumber(m_onceCoinNeed);
         ExtendTool.ChangeTextColor(m_CoinText, m_isEnough);
+
+        // The red of a price out of reach reads on paper, not on the dark plate.
+        m_CoinText.Outline = m_isEnough ? Color.Clear : g_paper;
         m_BuyBtn_Button.Interactable = canBuy;
         m_BtnText.SetActive(canBuy);
         m_DisBtnText.Text = IsSoldOut ? "已满级" : "金币不足";

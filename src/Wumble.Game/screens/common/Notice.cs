@@ -17,6 +17,14 @@ public sealed class Notice(SceneObject root, Label label, float seconds = 1)
         m_noticeTimer = Tween.Delay(root, seconds, Hide);
     }
 
+    /// <summary>Changes the text of a notice on show without popping it in again, and restarts its time.</summary>
+    public void Update(string text)
+    {
+        label.Text = text;
+        m_noticeTimer?.Kill();
+        m_noticeTimer = Tween.Delay(root, seconds, Hide);
+    }
+
     public void Hide()
     {
         m_noticeTimer?.Kill();

@@ -148,6 +148,7 @@ public partial class UIMenuPanel : GamePage
         else
         {
             Pages.Toast("有菜单未达到经营许可标准，无法开启今日经营哦~");
+            PointOutShortfall();
         }
     }
 
@@ -160,6 +161,18 @@ public partial class UIMenuPanel : GamePage
     {
         Pages.Close<UIStageInfoItem>();
         Close();
+    }
+
+    /// <summary>Stays on the menu shown if it falls short, or else turns to the first that does, and marks its rows.</summary>
+    private void PointOutShortfall()
+    {
+        var shortMenus = Menus.Where(menu => m_levelStage.UsesMenu(menu) && !m_isEnough[menu - 1]).ToList();
+        if (shortMenus.Count > 0 && !shortMenus.Contains(m_selectIndex))
+        {
+            SelectMenu(shortMenus[0]);
+        }
+
+        m_uIMenuPropertyPanel?.PointOutShortfall();
     }
 
     private void SetUpMenuPropertyPanel(UIMenuPropertyPanel goals, int index)

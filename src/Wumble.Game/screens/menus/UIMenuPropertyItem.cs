@@ -14,6 +14,7 @@ public sealed class UIMenuPropertyItem : GamePage
     private Transform m_Limite_Image = null!;
     private SceneObject m_Lack = null!;
     private SceneObject m_Met = null!;
+    private SceneObject m_Alert = null!;
     private List<EquipInfo?> m_selectEquipList = [];
     private EquipInfo? m_equipInfo;
     private int m_menuIndex;
@@ -45,6 +46,7 @@ public sealed class UIMenuPropertyItem : GamePage
         m_Lack = Find("Lack");
         m_LackText = Find<Label>("Lack/Text");
         m_Met = Find("Met");
+        m_Alert = Find("Alert");
     }
 
     /// <summary>Recomputes a saved menu, if the stage uses it.</summary>
@@ -99,8 +101,19 @@ public sealed class UIMenuPropertyItem : GamePage
         m_Limite_Image.LocalPosition = new Vector3((ShareOfBar(m_goalNum) - 0.5f) * m_Width, 0, 0);
 
         m_Met.SetActive(IsEnough);
+        m_Alert.SetActive(false);
         m_Lack.SetActive(!IsEnough);
         m_LackText.Text = TableManager.Format("还差{0}", MathF.Ceiling(m_goalNum - m_num));
+    }
+
+    /// <summary>Rings a row that falls short, and draws the eye to what it lacks, until the next recompute.</summary>
+    public void PointOutShortfall()
+    {
+        m_Alert.SetActive(!IsEnough);
+        if (!IsEnough)
+        {
+            m_Lack.Transform.Bump();
+        }
     }
 
     /// <summary>Names the row, and returns the goals of its menu.</summary>

@@ -66,6 +66,15 @@ public sealed class UIMenuPropertyPanel : GamePage
         m_State.Text = IsEnough ? "已达标" : "未达标";
     }
 
+    /// <summary>Marks the rows that fall short, so that a refused day shows at a glance what it lacks.</summary>
+    public void PointOutShortfall()
+    {
+        foreach (var row in uIMenuPropertyItmeList)
+        {
+            row.PointOutShortfall();
+        }
+    }
+
     public void ClearItem()
     {
         IsEnough = true;

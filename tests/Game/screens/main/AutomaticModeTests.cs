@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Wumble.Playtest.GameDriver;
 
 namespace Wumble.Tests;
@@ -75,6 +76,53 @@ public sealed class AutomaticModeTests
         game.LogIn();
 
         Assert.Equal(won, (game.Player.Coin, game.Player.Experience, game.Player.EnergyState));
+    }
+
+    /// <summary>Each frame, every shown rising text is checked against the others and against the coins won.</summary>
+    [Fact]
+    public void TheCoinsOfBreaksInARowRiseAsOneSumBesideTheOtherTexts()
+    {
+        string[] risingTexts =
+        [
+            MainTop + "LevelBg/ChangeNum", MainTop + "GoldItem/ChangeNum", MainTop + "MileageItem/ChangeNum",
+            "CoinRewardPanel/NumBg", "RewardPanel/Num",
+        ];
+        using var game = Start();
+        for (int i = 0; i < 8; i++)
+        {
+            game.NextDraw(i % 2 == 0 ? Draw.Coins : Draw.Dish);
+        }
+
+        Label coins = game.Find<Label>(MainTop + "GoldItem/ChangeNum");
+        int? coinsBefore = null;
+        var (texts, gains, lastCoins) = (0, 0, 0);
+        game.Hold(game.PlayButton, LongPress);
+        for (double seconds = 0; seconds < 16; seconds += 1 / 60.0)
+        {
+            game.Step();
+            gains += game.Player.Coin > lastCoins ? 1 : 0;
+            lastCoins = game.Player.Coin;
+            if (!coins.Object.ActiveInScene)
+            {
+                coinsBefore = null;
+            }
+            else if (coinsBefore is null)
+            {
+                coinsBefore = game.Player.Coin - int.Parse(coins.PlainText, CultureInfo.InvariantCulture);
+                texts++;
+            }
+            else
+            {
+                Assert.Equal($"+{game.Player.Coin - coinsBefore}", coins.PlainText);
+            }
+
+            var shown = risingTexts.Where(text => game.IsShown(text)).ToList();
+            var areas = shown.Select(text => Canvas.ScreenBounds(game.Find(text).Transform)).ToList();
+            Assert.All(areas.Index(), each => Assert.DoesNotContain(areas.Skip(each.Index + 1), each.Item.Overlaps));
+            Assert.InRange(shown.Count, 0, 3);
+        }
+
+        Assert.True(gains >= 8 && texts <= gains / 2, $"{texts} texts for {gains} gains of coins");
     }
 
     [Fact]

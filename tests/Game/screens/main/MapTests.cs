@@ -34,6 +34,34 @@ public sealed class MapTests
         game.AssertScreenIsSound();
     }
 
+    /// <summary>Where each stage of a map brings it to rest, no label of its nodes lies under the controls.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(13)]
+    [InlineData(25)]
+    public void AtEachStagesRestNoStageLabelLiesUnderAControl(int days)
+    {
+        using var game = TestGame.StartLoggedIn(player => player.PlayDays(days));
+        game.OpenMap();
+        var map = game.Find(StageMap).Transform;
+        string[] controls = ["MainUI/LevelStageLeftPoint/Bg", "MainUI/LevelStageRightPoint/Bg", "MainUI/HomeBtn"];
+        List<string> covered = [];
+        for (int stage = 1; stage <= 10; stage++)
+        {
+            map.LocalPosition = new Vector3(0, LevelStageManager.GetInstance().GetStage(stage).Vector, 0);
+            var areas = controls.SelectMany(control => game.Find(control).GetInChildren<Graphic>())
+                .Where(part => part.Object.ActiveInScene)
+                .Select(part => Canvas.ScreenBounds(part.Transform))
+                .ToList();
+            covered.AddRange(game.Find(StageMap + "/StageObj").GetInChildren<Label>()
+                .Where(label => label.Object.ActiveInScene && label.PlainText.Length > 0)
+                .Where(label => Sight.VisibleArea(label.Transform) is { } area && areas.Exists(area.Overlaps))
+                .Select(label => $"{label.PlainText} at the rest of stage {stage}"));
+        }
+
+        Assert.True(covered.Count == 0, string.Join("; ", covered));
+    }
+
     [Fact]
     public void ClicksAreIgnoredWhileTheMapOpensAndCloses()
     {

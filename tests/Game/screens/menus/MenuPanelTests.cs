@@ -56,6 +56,34 @@ public class MenuPanelTests
     }
 
     [Fact]
+    public void ARefusedStartTurnsToAMenuThatFallsShortAndRingsItsShortRows()
+    {
+        using var game = Start();
+        for (int menu = 1; menu <= 3; menu++)
+        {
+            game.EditMenu(menu);
+            game.ClickMenuDishes(menu, menu + 3, menu + 6);
+            game.CloseMenuEditor();
+        }
+
+        game.Click(Panel + "ListBg/Grid/Toggle2");
+        Assert.Equal("", RingedRows(game));
+        AssertStartIsRefused(game);
+        Assert.Equal(LevelStageManager.m_menuArr[0], game.TextOf(Panel + "ListBg/MenuName"));
+        Assert.Equal("创新 还差13", RingedRows(game));
+
+        game.Click(Panel + "ListBg/Grid/Toggle3");
+        Assert.Equal("", RingedRows(game));
+        AssertStartIsRefused(game);
+        Assert.Equal(LevelStageManager.m_menuArr[2], game.TextOf(Panel + "ListBg/MenuName"));
+        Assert.Equal("知识 还差23", RingedRows(game));
+
+        static string RingedRows(TestGame game) => string.Join(' ', game.FindAll(Panel + "MenuPropertyObj//Alert")
+            .Select(ring => ring.Transform.Parent!.Object)
+            .SelectMany(row => new[] { game.TextOf(row.Find("Name")!), game.TextOf(row.Find("Lack/Text")!) }));
+    }
+
+    [Fact]
     public void TheTabsFollowTheMenuOnShowAndKeepAnswering()
     {
         using var game = Start();
