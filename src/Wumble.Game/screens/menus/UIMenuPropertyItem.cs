@@ -106,12 +106,19 @@ public sealed class UIMenuPropertyItem : GamePage
         m_LackText.Text = TableManager.Format("还差{0}", MathF.Ceiling(m_goalNum - m_num));
     }
 
-    /// <summary>Rings a row that falls short, and draws the eye to what it lacks, until the next recompute.</summary>
+    /// <summary>
+    /// Rings a row whose dishes fall short, and says by how much, until the next recompute. A day opens on the dishes
+    /// alone, so a row that a partner's bonus makes whole is short here too.
+    /// </summary>
     public void PointOutShortfall()
     {
-        m_Alert.SetActive(!IsEnough);
-        if (!IsEnough)
+        bool isShort = m_dishSum < m_goalNum;
+        m_Alert.SetActive(isShort);
+        if (isShort)
         {
+            m_Met.SetActive(false);
+            m_Lack.SetActive(true);
+            m_LackText.Text = TableManager.Format("还差{0}", MathF.Ceiling(m_goalNum - m_dishSum));
             m_Lack.Transform.Bump();
         }
     }

@@ -53,6 +53,7 @@ public class MenuPanelTests
         Assert.Equal("阿橘", game.TextOf(Panel + "WumbleBg/Locked/Name"));
         Assert.Equal("alert check alert", PicturesOf(game, "ListBg/Grid/*/StateImg"));
         AssertStartIsRefused(game);
+        Assert.Equal("知识 还差23", RingedRows(game));
     }
 
     [Fact]
@@ -77,10 +78,6 @@ public class MenuPanelTests
         AssertStartIsRefused(game);
         Assert.Equal(LevelStageManager.m_menuArr[2], game.TextOf(Panel + "ListBg/MenuName"));
         Assert.Equal("知识 还差23", RingedRows(game));
-
-        static string RingedRows(TestGame game) => string.Join(' ', game.FindAll(Panel + "MenuPropertyObj//Alert")
-            .Select(ring => ring.Transform.Parent!.Object)
-            .SelectMany(row => new[] { game.TextOf(row.Find("Name")!), game.TextOf(row.Find("Lack/Text")!) }));
     }
 
     [Fact]
@@ -139,6 +136,10 @@ public class MenuPanelTests
         game.Settle();
         game.ClickAt(Vector2.One);
     }
+
+    private static string RingedRows(TestGame game) => string.Join(' ', game.FindAll(Panel + "MenuPropertyObj//Alert")
+        .Select(ring => ring.Transform.Parent!.Object)
+        .SelectMany(row => new[] { game.TextOf(row.Find("Name")!), game.TextOf(row.Find("Lack/Text")!) }));
 
     private static string PicturesOf(TestGame game, string path) => string.Join(
         ' ', game.FindAll(Panel + path).Select(image => Path.GetFileName(image.Get<Image>()!.Sprite!.Name)));
