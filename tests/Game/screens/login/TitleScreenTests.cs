@@ -71,6 +71,24 @@ public sealed class TitleScreenTests
     }
 
     [Fact]
+    public void WithoutABrowserALinkGivesItsAddressAndPutsItOnTheClipboard()
+    {
+        using var game = TestGame.Start();
+        game.Device.HasBrowser = false;
+        game.Click(Consent + "PrivacyBtn1");
+
+        string url = Assert.Single(game.Device.OpenedUrls);
+        Assert.Contains(url, game.TextOf("UIMessageTip/Mask/ContentText"), StringComparison.Ordinal);
+        Assert.Equal(url, game.Device.Text);
+        game.Click("UIMessageTip/Mask/CloseBtn");
+        Assert.Empty(UIPageManager.ShownTips);
+
+        game.Device.HasBrowser = true;
+        game.Click(Consent + "UserAgreementBtn1");
+        Assert.Empty(UIPageManager.ShownTips);
+    }
+
+    [Fact]
     public void TheLoginPanelNamesTheFirstFaultForASecond()
     {
         using var game = TestGame.Start();
