@@ -31,6 +31,9 @@ internal sealed class RehearsedWindow : IDisposable
         using SKBitmap expected = Rehearsal.Render();
 
         m_program.WaitUntil(() => MeanDifference(expected, pixel) <= MostMeanDifference, $"{path} in the window");
+
+        // As a player would: what has just appeared, or has just left, takes no presses for a moment.
+        Thread.Sleep(TimeSpan.FromSeconds(EventSystem.SettlingSeconds * 1.5));
         m_display.Do($"mousemove {pixel.X} {pixel.Y} click 1");
 
         Rehearsal.Send(path);
