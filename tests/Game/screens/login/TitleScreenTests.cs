@@ -70,6 +70,26 @@ public sealed class TitleScreenTests
             game.Device.OpenedUrls.Select(Path.GetFileName));
     }
 
+    /// <summary>A touchpad's taps come fast enough for a press and its release, or several clicks, to share a frame.</summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void TheAgreementBoxTakesEveryClickOfAFrame(int clicks, bool ticked)
+    {
+        using var game = TestGame.Start();
+        game.PressStart();
+        var box = game.Reach(Panel + "AgreeText/Toggle");
+        for (int click = 0; click < clicks; click++)
+        {
+            Input.PointerDown(box);
+            Input.PointerUp(box);
+        }
+
+        game.Step();
+        Assert.Equal(ticked, game.Find<Toggle>(Panel + "AgreeText/Toggle").IsOn);
+    }
+
     [Fact]
     public void WithoutABrowserALinkGivesItsAddressAndPutsItOnTheClipboard()
     {
