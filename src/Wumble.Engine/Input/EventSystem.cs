@@ -103,11 +103,25 @@ public sealed class EventSystem : Component
 
     protected override void OnCreate() => Run.Current.Provide(this);
 
+    /// <remarks>Without a lambda that would hold this, so that an idle frame allocates nothing.</remarks>
     protected override void OnFrame()
     {
         m_time += Clock.UnscaledDeltaTime;
-        m_appeared.RemoveAll(entry => entry.Until <= m_time || entry.Shown.Object.IsDestroyed);
-        m_vanished.RemoveAll(entry => entry.Until <= m_time);
+        for (int i = m_appeared.Count - 1; i >= 0; i--)
+        {
+            if (m_appeared[i].Until <= m_time || m_appeared[i].Shown.Object.IsDestroyed)
+            {
+                m_appeared.RemoveAt(i);
+            }
+        }
+
+        for (int i = m_vanished.Count - 1; i >= 0; i--)
+        {
+            if (m_vanished[i].Until <= m_time)
+            {
+                m_vanished.RemoveAt(i);
+            }
+        }
     }
 
     private bool Swallows(Vector2 point, SceneObject? hit) =>

@@ -134,7 +134,8 @@ public partial class GameDriver
         ScrollIntoView(found);
 
         // What has just appeared takes no presses, and it may move meanwhile.
-        WaitUntil(() => Sight.Aim(found) is not { } point || !EventSystem.IsSettling(point), what: $"{target} to settle");
+        WaitUntil(
+            () => Sight.Aim(found) is not { } point || !EventSystem.IsSettling(point), what: $"{target} to settle");
         return Sight.Aim(found) ?? throw Failure($"{target} {Sight.Obstacle(found)}.");
     }
 

@@ -6,7 +6,7 @@ namespace Wumble.Engine;
 /// </summary>
 internal sealed class GuiPointer
 {
-    /// <summary>Where each click of this pass went down and where it was let go: several may fall in one frame.</summary>
+    /// <summary>Where each click of this pass went down and was let go: several may fall in a frame.</summary>
     private readonly List<(Vector2 Down, Vector2 Up)> m_clicks = [];
 
     private Vector2 m_pressedAt;

@@ -1,6 +1,6 @@
 namespace Wumble.Game;
 
-/// <summary>Lets the player drag its object up and down, between two anchored heights, or move it with the wheel.</summary>
+/// <summary>Lets the player drag its object up and down between two anchored heights, or turn the wheel.</summary>
 public sealed class ImageDragY : Component, IDragHandler, IWheelHandler
 {
     private Vector2 dragOrigin;

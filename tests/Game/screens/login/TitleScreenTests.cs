@@ -70,7 +70,7 @@ public sealed class TitleScreenTests
             game.Device.OpenedUrls.Select(Path.GetFileName));
     }
 
-    /// <summary>A touchpad's taps come fast enough for a press and its release, or several clicks, to share a frame.</summary>
+    /// <summary>Touchpad taps are quick: a press and its release, or several clicks, may share a frame.</summary>
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]

@@ -34,7 +34,7 @@ public sealed class MapTests
         game.AssertScreenIsSound();
     }
 
-    /// <summary>A touchpad sends parts of a notch; the wheel reaches the map through the nodes that lie on it.</summary>
+    /// <summary>A touchpad sends parts of a notch; the wheel reaches the map through the nodes on it.</summary>
     [Fact]
     public void TheWheelMovesTheMapAsItMovesAListAndStopsAtItsEdge()
     {
