@@ -67,24 +67,29 @@ public sealed class RealWindowTests
     {
         using var window = new RehearsedWindow();
         var rehearsal = window.Rehearsal;
-
-        window.Click(GameDriver.ConsentPanel + "/Mask/OKBtn");
-        window.Click(GameDriver.Title + "/LoginBtn");
-        window.Click(GameDriver.LoginPanel + "/AgreeText/Toggle");
-        window.Click(GameDriver.LoginPanel + "/WechatLoginBtn");
-        if (rehearsal.IsShown<UISignInPanel>())
-        {
-            window.Click("SignInPanel/Day1");
-            window.Click("AdvertismentUI/Mask/CancelBtn");
-            window.Click("RewardPanel/Mask/CloseBtn");
-        }
+        LogIn(window);
 
         int energy = rehearsal.Player.Energy;
-        window.WaitForSave(save => save.VxLogin && save.Energy == energy, "the login");
         window.Click(rehearsal.PlayButton);
 
         // The draw is not ours to decide here, and a spell of free breaks costs no energy.
         window.WaitForSave(save => save.Energy < energy || save.EnergyState != 0, "the break");
+    }
+
+    /// <summary>The window's wheel turns as the game's: a notch away brings the upper part of the map into view.</summary>
+    [Fact]
+    public void TheWheelMovesTheMapInTheWindowAsItDoesInTheGame()
+    {
+        using var window = new RehearsedWindow();
+        LogIn(window);
+        window.Click(GameDriver.MainBottom + "MapButton");
+        window.WaitUntilShown("MainUI/HomeBtn");
+        var map = window.Rehearsal.Find(GameDriver.StageMap).Transform;
+        float start = map.AnchoredPosition.Y;
+
+        window.Wheel(GameDriver.StageMap, 3);
+        window.Wheel(GameDriver.StageMap, -1);
+        Assert.Equal(start - (2 * ScrollView.WheelStep), map.AnchoredPosition.Y);
     }
 
     [Theory]
@@ -118,5 +123,23 @@ public sealed class RealWindowTests
         Assert.Equal(1, code);
         Assert.Contains("already running", Assert.Single(errors.TrimEnd().Split('\n')));
         Assert.Equal(["wumble.lock"], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
+    private static void LogIn(RehearsedWindow window)
+    {
+        var rehearsal = window.Rehearsal;
+        window.Click(GameDriver.ConsentPanel + "/Mask/OKBtn");
+        window.Click(GameDriver.Title + "/LoginBtn");
+        window.Click(GameDriver.LoginPanel + "/AgreeText/Toggle");
+        window.Click(GameDriver.LoginPanel + "/WechatLoginBtn");
+        if (rehearsal.IsShown<UISignInPanel>())
+        {
+            window.Click("SignInPanel/Day1");
+            window.Click("AdvertismentUI/Mask/CancelBtn");
+            window.Click("RewardPanel/Mask/CloseBtn");
+        }
+
+        int energy = rehearsal.Player.Energy;
+        window.WaitForSave(save => save.VxLogin && save.Energy == energy, "the login");
     }
 }

@@ -25,16 +25,38 @@ internal sealed class RehearsedWindow : IDisposable
 
     public void Click(string path)
     {
-        Rehearsal.Settle();
-        Vector2 point = Rehearsal.Reach(path) * g_size.Width / Screen.Width;
-        var pixel = new SKPointI((int)point.X, g_size.Height - (int)point.Y);
-        using SKBitmap expected = Rehearsal.Render();
+        var pixel = WaitUntilShown(path);
 
-        m_program.WaitUntil(() => MeanDifference(expected, pixel) <= MostMeanDifference, $"{path} in the window");
+        // As a player would: what has just appeared, or has just left, takes no presses for a moment.
+        Thread.Sleep(TimeSpan.FromSeconds(EventSystem.SettlingSeconds * 1.5));
         m_display.Do($"mousemove {pixel.X} {pixel.Y} click 1");
 
         Rehearsal.Send(path);
         Rehearsal.Wait(SecondsToComeToRest);
+    }
+
+    /// <summary>Turns the wheel in both, and waits until the window shows what the rehearsal does there.</summary>
+    /// <param name="path">What to turn it over.</param>
+    /// <param name="notches">Positive away from the player, which is the button 4 of X.</param>
+    public void Wheel(string path, int notches)
+    {
+        var pixel = WaitUntilShown(path);
+        m_display.Do($"mousemove {pixel.X} {pixel.Y} click --repeat {Math.Abs(notches)} {(notches > 0 ? 4 : 5)}");
+        Rehearsal.Wheel(path, notches);
+        Rehearsal.Wait(SecondsToComeToRest);
+        WaitUntilShown(path, $"the wheel's turn by {notches} over {path}");
+    }
+
+    /// <summary>Waits until the window shows the object as the rehearsal does.</summary>
+    /// <returns>The window's pixel at which the rehearsal reaches the object.</returns>
+    public SKPointI WaitUntilShown(string path, string? what = null)
+    {
+        Rehearsal.Settle();
+        Vector2 point = Rehearsal.Reach(path) * g_size.Width / Screen.Width;
+        var pixel = new SKPointI((int)point.X, g_size.Height - (int)point.Y);
+        using SKBitmap expected = Rehearsal.Render();
+        m_program.WaitUntil(() => MeanDifference(expected, pixel) <= MostMeanDifference, what ?? $"{path} in the window");
+        return pixel;
     }
 
     public void WaitForSave(Func<PlayerData, bool> condition, string what)

@@ -43,6 +43,9 @@ internal class UiStage : IAssetLibrary, IDisposable
         }
     }
 
+    /// <summary>Lets whatever has just appeared or vanished settle, so that it takes presses as usual again.</summary>
+    public void Settle() => Step((int)MathF.Ceiling(EventSystem.SettlingSeconds / FrameSeconds));
+
     public Vector2 CenterOf(string path)
     {
         Layout.Refresh();
@@ -51,8 +54,15 @@ internal class UiStage : IAssetLibrary, IDisposable
 
     public void Click(string path) => Drag(CenterOf(path), Vector2.Zero);
 
+    /// <summary>As a player does, waits first for what has just appeared or vanished there to settle.</summary>
     public void Drag(Vector2 from, Vector2 by)
     {
+        Run.MakeCurrent();
+        for (float waited = 0; EventSystem.IsSettling(from) && waited < 1; waited += FrameSeconds)
+        {
+            Step();
+        }
+
         Input.PointerDown(from);
         Input.PointerMove(from + by);
         Input.PointerUp(from + by);

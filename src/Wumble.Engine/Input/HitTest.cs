@@ -23,6 +23,36 @@ public static class HitTest
         return null;
     }
 
+    /// <summary>
+    /// The screen rectangles in which the object or those below it stop the pointer, cut by their clips. The object's
+    /// own activity does not count, so that this also serves for one that has just been hidden.
+    /// </summary>
+    internal static List<Rect> StoppingAreas(Transform root)
+    {
+        List<Rect> areas = [];
+        Collect(root, Screen.Bounds);
+        return areas;
+
+        void Collect(Transform node, Rect within)
+        {
+            var bounds = Canvas.ScreenBounds(node);
+            var clipped = Rect.FromCorners(Vector2.Max(bounds.Min, within.Min), Vector2.Min(bounds.Max, within.Max));
+            if (clipped.Width > 0 && clipped.Height > 0 && Stops(node.Object, component => component.Enabled))
+            {
+                areas.Add(clipped);
+            }
+
+            var inner = node.Get<Clip>() is { Enabled: true } ? clipped : within;
+            foreach (var child in node.Children)
+            {
+                if (child.Object.Active)
+                {
+                    Collect(child, inner);
+                }
+            }
+        }
+    }
+
     private static SceneObject? Search(Transform node, Vector2 point, SceneObject? held)
     {
         bool inside = node.Rect.Contains(point);
@@ -44,11 +74,13 @@ public static class HitTest
         return (inside || node.Object == held) && StopsPointer(node.Object) ? node.Object : null;
     }
 
-    private static bool StopsPointer(SceneObject node)
+    private static bool StopsPointer(SceneObject node) => Stops(node, component => component.IsRunning);
+
+    private static bool Stops(SceneObject node, Func<Component, bool> counts)
     {
         foreach (var component in node.Components)
         {
-            if (component.IsRunning
+            if (counts(component)
                 && component is Graphic { BlocksPointer: true } or IPointerHandler { TakesPointer: true })
             {
                 return true;

@@ -24,5 +24,6 @@ public static class App
     /// <summary>Asks the host to end the game after this frame.</summary>
     public static void Quit() => Run.Current.QuitRequested = true;
 
-    public static void OpenUrl(string url) => Run.Service<IUrlOpener>().Open(url);
+    /// <returns>Whether a browser took the page: a machine may have none.</returns>
+    public static bool OpenUrl(string url) => Run.Service<IUrlOpener>().Open(url);
 }

@@ -3,5 +3,6 @@ namespace Wumble.Engine;
 /// <summary>The host's way to show a page in the system browser.</summary>
 public interface IUrlOpener
 {
-    void Open(string url);
+    /// <returns>Whether a browser took the page.</returns>
+    bool Open(string url);
 }

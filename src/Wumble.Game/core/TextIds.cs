@@ -18,4 +18,7 @@ public static class TextIds
 
     /// <summary>The names of a map's other buildings follow it.</summary>
     public const int FirstBuildingName = 104001;
+
+    /// <summary>A format whose one argument is the address of a page that no browser opened.</summary>
+    public const int PageNotOpened = 105001;
 }

@@ -27,6 +27,24 @@ public sealed class GuiTests : IDisposable
         Assert.Equal(1, m_sceneClicks);
     }
 
+    /// <summary>A touchpad's taps come fast enough for several to fall in one frame.</summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void EveryClickOfAFrameCounts(int clicks, bool ticked)
+    {
+        var box = PlaceOf("Collapse");
+        for (int click = 0; click < clicks; click++)
+        {
+            Input.PointerDown(box);
+            Input.PointerUp(box);
+        }
+
+        m_stage.Step();
+        Assert.Equal((ticked, 0), (m_tool.Ticked, m_sceneClicks));
+    }
+
     [Fact]
     public void TheListScrollsToItsEndAndTheTitleDragsTheWindow()
     {

@@ -70,10 +70,12 @@ public sealed class WidgetTests
             </Dropdown>
             """).Get<Dropdown>()!;
 
-        stage.Click("Sort");
+        // The second click of a double click neither closes the list nor reaches what an option covered.
+        DoubleClick(stage, stage.CenterOf("Sort"));
+        Assert.True(dropdown.IsOpen);
         Assert.Equal(
             stage.CenterOf("Sort") - new Vector2(0, 240), stage.CenterOf("DropdownCover/DropdownList/Option2"));
-        stage.Click("DropdownCover/DropdownList/Option2");
+        DoubleClick(stage, stage.CenterOf("DropdownCover/DropdownList/Option2"));
 
         Assert.Equal((2, "丙", false), (dropdown.Value, dropdown.Caption!.Text, dropdown.IsOpen));
     }
@@ -154,5 +156,15 @@ public sealed class WidgetTests
         public void OnPointerExit(PointerEvent pointer) => Calls.Add("exit");
 
         public void OnPointerClick(PointerEvent pointer) => Calls.Add("click");
+    }
+
+    /// <summary>Two clicks a tenth of a second apart.</summary>
+    private static void DoubleClick(UiStage stage, Vector2 point)
+    {
+        stage.Drag(point, Vector2.Zero);
+        stage.Step(4);
+        Input.PointerDown(point);
+        Input.PointerUp(point);
+        stage.Step();
     }
 }

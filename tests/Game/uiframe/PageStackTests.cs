@@ -29,15 +29,19 @@ public sealed class PageStackTests : IDisposable
         Pages.Open<B>();
         Pages.Open<A>();
         Pages.Open<B>();
+        m_stage.Settle();
         m_stage.Calls.Clear();
 
+        var (a, b) = (Of<A>().Updates, Of<B>().Updates);
         m_stage.Click(Of<A>(), "Btn");
-        Assert.Equal((0, 1), (Of<A>().Updates, Of<B>().Updates));
+        Assert.Equal((a, b + 1), (Of<A>().Updates, Of<B>().Updates));
         Pages.Close<B>();
+        m_stage.Settle();
+        (a, b) = (Of<A>().Updates, Of<B>().Updates);
         m_stage.Click(Of<A>(), "Btn");
 
         m_stage.Expect("B.click", "B.exit", "A.click");
-        Assert.Equal((1, 1), (Of<A>().Updates, Of<B>().Updates));
+        Assert.Equal((a + 1, b), (Of<A>().Updates, Of<B>().Updates));
     }
 
     [Fact]

@@ -124,6 +124,7 @@ public partial class GameDriver
     public void Press(Vector2 point)
     {
         WaitForHand();
+        WaitUntil(() => !EventSystem.IsSettling(point), what: "what lies there to settle");
         m_nextPress = SecondsPlayed + m_options.SecondsBetweenPresses;
         Input.PointerMove(point);
         Input.PointerDown(point);
@@ -144,6 +145,10 @@ public partial class GameDriver
         WaitForHand();
         var found = Find(target);
         ScrollIntoView(found);
+
+        // What has just appeared takes no presses, and it may move meanwhile.
+        WaitUntil(
+            () => Sight.Aim(found) is not { } point || !EventSystem.IsSettling(point), what: $"{target} to settle");
         return Sight.Aim(found) ?? throw Failure($"{target} {Sight.Obstacle(found)}.");
     }
 

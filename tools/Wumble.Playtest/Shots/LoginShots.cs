@@ -21,6 +21,11 @@ internal sealed class LoginShots : ShotFamily
     {
         Start().PressStart();
         Shoot("panel");
+        Game.Device.HasBrowser = false;
+        Game.Click(GameDriver.LoginPanel + "/AgreeText/PrivacyBtn");
+        Shoot("no-browser");
+        Game.Click("UIMessageTip/Mask/CloseBtn");
+        Game.Device.HasBrowser = true;
         Game.LogInWith(Phone, Password);
         Shoot("wrong-password");
         Game.Send(GameDriver.LoginPanel + "/ForgetBtn");

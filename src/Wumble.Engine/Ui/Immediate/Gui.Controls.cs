@@ -31,7 +31,7 @@ public sealed partial class Gui
     {
         var area = PlaceControl(content, 0, stretch);
         AddCaption(area, content.Text);
-        return Pointer.Clicked(area);
+        return Pointer.Clicks(area) > 0;
     }
 
     /// <returns>The value for the next pass.</returns>
@@ -42,7 +42,7 @@ public sealed partial class Gui
         var box = new Rect(area.X + (2 * Padding), area.Center.Y - (TickBoxSize / 2), TickBoxSize, TickBoxSize);
         Add(box, value ? g_accentColor : g_windowColor);
         AddCaption(Rect.FromCorners(area.Min + new Vector2(Indent, 0), area.Max), content.Text);
-        return value != Pointer.Clicked(area);
+        return value != (Pointer.Clicks(area) % 2 == 1);
     }
 
     private Rect PlaceControl(GuiContent content, float extraWidth, bool stretch)

@@ -6,9 +6,11 @@ namespace Wumble.Engine;
 /// </summary>
 internal sealed class GuiPointer
 {
+    /// <summary>Where each click of this pass went down and was let go: several may fall in a frame.</summary>
+    private readonly List<(Vector2 Down, Vector2 Up)> m_clicks = [];
+
     private Vector2 m_pressedAt;
     private Vector2 m_dragged;
-    private Vector2? m_releasedAt;
 
     /// <summary>The windows of the last pass.</summary>
     public List<Rect> Windows { get; } = [];
@@ -39,7 +41,11 @@ internal sealed class GuiPointer
     public bool Release(Vector2 screen)
     {
         bool wasHeld = Move(screen);
-        m_releasedAt = wasHeld ? Position : null;
+        if (wasHeld)
+        {
+            m_clicks.Add((m_pressedAt, Position));
+        }
+
         IsHeld = false;
         return wasHeld;
     }
@@ -51,13 +57,27 @@ internal sealed class GuiPointer
         return IsOverWindow;
     }
 
-    /// <summary>Goes by where the pointer was let go: in a slow frame it may have moved on since.</summary>
-    public bool Clicked(Rect area) => m_releasedAt is { } end && area.Contains(m_pressedAt) && area.Contains(end);
+    /// <summary>How many clicks of this pass began and ended in the area.</summary>
+    /// <remarks>Goes by where the pointer was let go: in a slow frame it may have moved on since.</remarks>
+    public int Clicks(Rect area)
+    {
+        int count = 0;
+        foreach (var (down, up) in m_clicks)
+        {
+            count += area.Contains(down) && area.Contains(up) ? 1 : 0;
+        }
+
+        return count;
+    }
 
     public Vector2 DragFrom(Rect area) => area.Contains(m_pressedAt) ? m_dragged : Vector2.Zero;
 
     /// <summary>Keeps the press on the spot that was grabbed, when that spot moves with the pointer.</summary>
     public void CarryPress(Vector2 by) => m_pressedAt += by;
 
-    public void EndPass() => (m_dragged, Wheel, m_releasedAt) = (Vector2.Zero, 0, null);
+    public void EndPass()
+    {
+        (m_dragged, Wheel) = (Vector2.Zero, 0);
+        m_clicks.Clear();
+    }
 }

@@ -8,6 +8,7 @@ public sealed class Dropdown : Widget
 {
     private int m_value;
     private SceneObject? m_cover;
+    private SceneObject? m_shownList;
 
     public Signal<int> OnValueChanged { get; } = new();
 
@@ -52,6 +53,8 @@ public sealed class Dropdown : Widget
         list.Transform.Position = position;
         AddOptions(list.GetInChildren<Toggle>(includeInactive: true)[0].Object);
         list.SetActive(true);
+        m_shownList = list;
+        EventSystem.Appeared(m_cover);
     }
 
     private protected override void Show()
@@ -86,7 +89,12 @@ public sealed class Dropdown : Widget
 
     private void Close()
     {
+        if (m_shownList is { IsDestroyed: false } list)
+        {
+            EventSystem.Vanishing(list);
+        }
+
         m_cover?.Destroy();
-        m_cover = null;
+        (m_cover, m_shownList) = (null, null);
     }
 }

@@ -3,7 +3,9 @@ namespace Wumble.Engine;
 /// <summary>Moves its content inside the content's parent, by drag, by momentum and by the wheel.</summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
-    private const float WheelStep = 140;
+    /// <summary>How far a notch of the wheel moves a list: about three lines of text, as on a desktop.</summary>
+    public const float WheelStep = 140;
+
     private const float Friction = 4;
     private const float RestingSpeed = 20;
 

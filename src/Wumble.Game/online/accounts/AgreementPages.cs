@@ -10,5 +10,8 @@ public sealed class AgreementPages(string address)
 
     private string Address => address;
 
-    public static void Open(string page) => App.OpenUrl(Run.Service<AgreementPages>().Address + page);
+    public static string AddressOf(string page) => Run.Service<AgreementPages>().Address + page;
+
+    /// <returns>Whether a browser took it.</returns>
+    public static bool Open(string page) => App.OpenUrl(AddressOf(page));
 }

@@ -73,10 +73,16 @@ public partial class UILoadingUI : AdmissionPage
 
     protected virtual void OnPrivacyBtnClick() => OpenAgreement(AgreementPages.Privacy);
 
+    /// <summary>Without a browser, the player is given the address to open elsewhere, also on the clipboard.</summary>
     private static void OpenAgreement(string page)
     {
         Sound.PlayClick();
-        AgreementPages.Open(page);
+        if (!AgreementPages.Open(page))
+        {
+            string url = AgreementPages.AddressOf(page);
+            Run.Find<IClipboard>()?.Text = url;
+            Pages.Toast(TableManager.GetInstance().GetText(TextIds.PageNotOpened, url));
+        }
     }
 
     private static void OnBtnQuitGame() => App.Quit();

@@ -40,13 +40,27 @@ public class UIPage
         RegisterAllEvents();
     }
 
-    public virtual void OnEnter() => PagePrefab.SetActive(true);
+    /// <summary>Shows the page, which takes no presses while it settles.</summary>
+    public virtual void OnEnter()
+    {
+        PagePrefab.SetActive(true);
+        EventSystem.Appeared(PagePrefab);
+    }
 
     public virtual void Refresh(object?[]? data) => m_data = data;
 
     public virtual void RefreshSelf() => Refresh(m_data);
 
-    public virtual void OnExit() => PagePrefab.SetActive(false);
+    /// <summary>Hides the page. For a moment, presses where it lay reach nothing beneath.</summary>
+    public virtual void OnExit()
+    {
+        if (PagePrefab.ActiveInScene)
+        {
+            EventSystem.Vanishing(PagePrefab);
+        }
+
+        PagePrefab.SetActive(false);
+    }
 
     public virtual void Unload() { }
 

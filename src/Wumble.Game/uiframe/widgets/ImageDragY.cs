@@ -1,7 +1,7 @@
 namespace Wumble.Game;
 
-/// <summary>Lets the player drag its object up and down, between two anchored heights.</summary>
-public sealed class ImageDragY : Component, IDragHandler
+/// <summary>Lets the player drag its object up and down between two anchored heights, or turn the wheel.</summary>
+public sealed class ImageDragY : Component, IDragHandler, IWheelHandler
 {
     private Vector2 dragOrigin;
 
@@ -13,9 +13,17 @@ public sealed class ImageDragY : Component, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        float y = Transform.AnchoredPosition.Y + pointer.Position.Y - dragOrigin.Y;
-        Transform.AnchoredPosition = Transform.AnchoredPosition with { Y = y < minY ? minY : MathF.Min(y, maxY) };
+        MoveBy(pointer.Position.Y - dragOrigin.Y);
         dragOrigin = pointer.Position;
+    }
+
+    /// <summary>As a list does: a turn away from the player brings the upper part into view.</summary>
+    public void OnWheel(float notches) => MoveBy(-notches * ScrollView.WheelStep);
+
+    private void MoveBy(float dy)
+    {
+        float y = Transform.AnchoredPosition.Y + dy;
+        Transform.AnchoredPosition = Transform.AnchoredPosition with { Y = y < minY ? minY : MathF.Min(y, maxY) };
     }
 
     internal static T? FindInParents<T>(SceneObject? go)

@@ -1,8 +1,9 @@
 namespace Wumble.Game;
 
 /// <summary>
-/// Grows and fades its object into view each time it appears. This is only for the eye: the object takes clicks from
-/// the start, and keeps its full size until the page has been refreshed, so that positions read there hold.
+/// Grows and fades its object into view each time it appears. The object takes no presses until it has settled, and
+/// for a moment after it vanishes none reach what it covered. It keeps its full size until the page has been
+/// refreshed, so that positions read there hold.
 /// </summary>
 public sealed class PopIn : Component
 {
@@ -33,12 +34,14 @@ public sealed class PopIn : Component
     {
         m_opacity.Alpha = 0;
         m_tween = Tween.Value(Object, 0, 1, Duration, Show).WithEase(Ease.Linear).WithDelay(Delay);
+        EventSystem.Appeared(Object, Delay + MathF.Max(Duration, EventSystem.SettlingSeconds));
     }
 
     protected override void OnDisable()
     {
         m_tween?.Kill();
         Show(1);
+        EventSystem.Vanishing(Object);
     }
 
     private void Show(float progress)

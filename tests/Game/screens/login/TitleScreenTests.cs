@@ -71,6 +71,44 @@ public sealed class TitleScreenTests
             game.Device.OpenedUrls.Select(Path.GetFileName));
     }
 
+    /// <summary>Touchpad taps are quick: a press and its release, or several clicks, may share a frame.</summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void TheAgreementBoxTakesEveryClickOfAFrame(int clicks, bool ticked)
+    {
+        using var game = TestGame.Start();
+        game.PressStart();
+        var box = game.Reach(Panel + "AgreeText/Toggle");
+        for (int click = 0; click < clicks; click++)
+        {
+            Input.PointerDown(box);
+            Input.PointerUp(box);
+        }
+
+        game.Step();
+        Assert.Equal(ticked, game.Find<Toggle>(Panel + "AgreeText/Toggle").IsOn);
+    }
+
+    [Fact]
+    public void WithoutABrowserALinkGivesItsAddressAndPutsItOnTheClipboard()
+    {
+        using var game = TestGame.Start();
+        game.Device.HasBrowser = false;
+        game.Click(Consent + "PrivacyBtn1");
+
+        string url = Assert.Single(game.Device.OpenedUrls);
+        Assert.Contains(url, game.TextOf("UIMessageTip/Mask/ContentText"), StringComparison.Ordinal);
+        Assert.Equal(url, game.Device.Text);
+        game.Click("UIMessageTip/Mask/CloseBtn");
+        Assert.Empty(UIPageManager.ShownTips);
+
+        game.Device.HasBrowser = true;
+        game.Click(Consent + "UserAgreementBtn1");
+        Assert.Empty(UIPageManager.ShownTips);
+    }
+
     [Fact]
     public void TheLoginPanelNamesTheFirstFaultForASecond()
     {

@@ -62,6 +62,28 @@ public sealed class MapTests
         Assert.True(covered.Count == 0, string.Join("; ", covered));
     }
 
+    /// <summary>A touchpad sends parts of a notch; the wheel reaches the map through the nodes on it.</summary>
+    [Fact]
+    public void TheWheelMovesTheMapAsItMovesAListAndStopsAtItsEdge()
+    {
+        using var game = TestGame.StartLoggedIn();
+        game.OpenMap();
+        var map = game.Find(StageMap).Transform;
+        float start = map.AnchoredPosition.Y;
+        int inwards = MathF.Sign(start);
+
+        game.Wheel(StageNode(1), inwards);
+        Assert.Equal(start - (inwards * ScrollView.WheelStep), map.AnchoredPosition.Y);
+        for (int part = 0; part < 4; part++)
+        {
+            game.Wheel(StageMap, -inwards / 4f);
+        }
+
+        Assert.Equal(start, map.AnchoredPosition.Y);
+        game.Wheel(StageMap, inwards * 100);
+        Assert.Equal(-start, map.AnchoredPosition.Y);
+    }
+
     [Fact]
     public void ClicksAreIgnoredWhileTheMapOpensAndCloses()
     {
