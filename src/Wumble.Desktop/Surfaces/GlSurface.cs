@@ -92,6 +92,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
     }
 
     // GLX answers every name with an address, EGL's too, and Skia crashes when it calls those.
-    private static nint FindFunction(string name) =>
-        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) => DrawCalls.Intercept(
+        name, name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
 }
