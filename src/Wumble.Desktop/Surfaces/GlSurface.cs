@@ -7,14 +7,21 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
-    /// <summary>Room for the textures of a few screens. Beyond it, those unused for longest are dropped.</summary>
+    /// <summary>
+    /// Room for the textures of a few screens and for the atlas's pages, which every screen draws from. Beyond it,
+    /// those unused for longest are dropped.
+    /// </summary>
     private const long BaseCacheBytes = 12 << 20, CacheBytesPerPixel = 7 * 4;
+
+    /// <summary>A texture with its smaller copies takes a third more.</summary>
+    private const double MipmappedShare = 4 / 3.0;
 
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_gl;
     private readonly GRContext m_skia;
     private SKSurface? m_surface;
     private SKSizeI m_size;
+    private long m_atlasBytes = -1;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
     {
@@ -71,7 +78,14 @@ internal sealed unsafe class GlSurface : IWindowSurface
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
             m_surface = SKSurface.Create(m_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             m_size = size;
-            m_skia.SetResourceCacheLimit(BaseCacheBytes + ((long)size.Width * size.Height * CacheBytesPerPixel));
+            m_atlasBytes = -1;
+        }
+
+        if (Atlas.Bytes != m_atlasBytes)
+        {
+            m_atlasBytes = Atlas.Bytes;
+            long screens = (long)size.Width * size.Height * CacheBytesPerPixel;
+            m_skia.SetResourceCacheLimit(BaseCacheBytes + screens + (long)(m_atlasBytes * MipmappedShare));
         }
 
         return m_surface.Canvas;

@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace Wumble.Engine;
+
+/// <summary>
+/// Copies the pictures of a family of screens into a few large pages, so that the graphics driver draws consecutive
+/// sprites of one page in one call. The pictures are packed as the window will show them, once they have been reduced
+/// to its size: a page that was reduced as a whole would blend each picture's edge with its neighbours'.
+/// </summary>
+public static class Atlas
+{
+    internal const int PageSide = 2048;
+
+    /// <summary>
+    /// Each picture has this margin of its own edge pixels repeated, so that smoothing at its edge reads no neighbour,
+    /// and starts on a multiple of it, so that the first smaller copies of the page keep the pictures apart too.
+    /// </summary>
+    internal const int Margin = 4;
+
+    private static long g_bytes;
+
+    /// <summary>The pixels of the pages made last, which a graphics driver should keep as textures.</summary>
+    public static long Bytes => Interlocked.Read(ref g_bytes);
+
+    /// <summary>Moves the sprites that fit into new pages, tallest first in shelves; the others stay as they are.</summary>
+    /// <returns>How many pages were made.</returns>
+    internal static int Pack(IEnumerable<Sprite> sprites)
+    {
+        var waiting = sprites.Select(sprite => (Sprite: sprite, Image: sprite.Packable))
+            .Where(item => item.Image is { Width: <= PageSide - (2 * Margin), Height: <= PageSide - (2 * Margin) })
+            .Select(item => (item.Sprite, Image: item.Image!))
+            .OrderByDescending(item => item.Image.Height)
+            .ToList();
+        var shelves = Shelve(waiting.ConvertAll(item => item.Image));
+        long bytes = 0;
+        int pages = shelves.Count == 0 ? 0 : shelves[^1].Page + 1;
+        for (int page = 0; page < pages; page++)
+        {
+            int height = shelves.Where(shelf => shelf.Page == page).Max(shelf => shelf.Top + shelf.Height);
+            var placed = Enumerable.Range(0, waiting.Count).Where(i => shelves[Shelf(shelves, i)].Page == page).ToList();
+            using var bitmap = new SKBitmap(new SKImageInfo(PageSide, height));
+            bitmap.Erase(SKColors.Transparent);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                foreach (int i in placed)
+                {
+                    Copy(canvas, waiting[i].Image, Place(shelves, i));
+                }
+            }
+
+            bitmap.SetImmutable();
+            var image = SKImage.FromBitmap(bitmap);
+            foreach (int i in placed)
+            {
+                var (sprite, picture) = waiting[i];
+                var rect = SKRectI.Create(Place(shelves, i), new SKSizeI(picture.Width, picture.Height));
+                sprite.MoveInto(new AtlasRegion(image, rect, picture.AlphaType == SKAlphaType.Opaque), picture);
+            }
+
+            bytes += bitmap.ByteCount;
+        }
+
+        Interlocked.Exchange(ref g_bytes, bytes);
+        return pages;
+    }
+
+    /// <summary>Rows of pictures across the pages, in the order given.</summary>
+    private static List<Row> Shelve(List<SKImage> images)
+    {
+        List<Row> shelves = [];
+        for (int i = 0; i < images.Count; i++)
+        {
+            int width = Cell(images[i].Width), height = Cell(images[i].Height);
+            if (shelves.Count == 0 || shelves[^1].Right + width > PageSide)
+            {
+                var last = shelves.Count == 0 ? null : shelves[^1];
+                bool fits = last is not null && last.Top + last.Height + height <= PageSide;
+                shelves.Add(fits
+                    ? new Row(last!.Page, last.Top + last.Height, height, i)
+                    : new Row(last is null ? 0 : last.Page + 1, 0, height, i));
+            }
+
+            shelves[^1].Lefts.Add(shelves[^1].Right);
+            shelves[^1].Right += width;
+        }
+
+        return shelves;
+    }
+
+    private static int Cell(int length) => ((length + Margin - 1) / Margin * Margin) + (2 * Margin);
+
+    private static int Shelf(List<Row> shelves, int picture) => shelves.FindLastIndex(shelf => shelf.First <= picture);
+
+    private static SKPointI Place(List<Row> shelves, int picture)
+    {
+        var shelf = shelves[Shelf(shelves, picture)];
+        return new SKPointI(shelf.Lefts[picture - shelf.First] + Margin, shelf.Top + Margin);
+    }
+
+    /// <summary>Copies the picture exactly, and its edge pixels outwards into its margin.</summary>
+    private static void Copy(SKCanvas canvas, SKImage image, SKPointI at)
+    {
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        var sampling = new SKSamplingOptions(SKFilterMode.Nearest);
+        var (w, h) = (image.Width, image.Height);
+        float[] xs = [0, 0, w - 1], ys = [0, 0, h - 1];
+        float[] widths = [1, w, 1], heights = [1, h, 1];
+        float[] lefts = [at.X - Margin, at.X, at.X + w], tops = [at.Y - Margin, at.Y, at.Y + h];
+        float[] spans = [Margin, w, Margin], depths = [Margin, h, Margin];
+        for (int column = 0; column < 3; column++)
+        {
+            for (int row = 0; row < 3; row++)
+            {
+                var source = SKRect.Create(xs[column], ys[row], widths[column], heights[row]);
+                var target = SKRect.Create(lefts[column], tops[row], spans[column], depths[row]);
+                canvas.DrawImage(image, source, target, sampling, paint);
+            }
+        }
+    }
+
+    private sealed class Row(int page, int top, int height, int first)
+    {
+        public int Page => page;
+
+        public int Top => top;
+
+        public int Height => height;
+
+        /// <summary>The index of the row's first picture.</summary>
+        public int First => first;
+
+        public List<int> Lefts { get; } = [];
+
+        public int Right { get; set; }
+    }
+}
