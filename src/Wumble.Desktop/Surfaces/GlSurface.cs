@@ -65,6 +65,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
         // Unpacked pictures live on as textures, so Skia need not keep their pixels too.
         SKGraphics.SetResourceCacheTotalByteLimit(0);
+        Atlas.WaitsForGpu = true;
         SDL_GL_SetSwapInterval(1);
         return new GlSurface(window, gl, skia);
     }
@@ -81,14 +82,34 @@ internal sealed unsafe class GlSurface : IWindowSurface
             m_atlasBytes = -1;
         }
 
-        if (Atlas.Bytes != m_atlasBytes)
+        KeepAtlasOnGpu(size);
+
+        return m_surface.Canvas;
+    }
+
+    /// <summary>One page a frame becomes a texture, so that no frame waits for them all.</summary>
+    private void KeepAtlasOnGpu(SKSizeI size)
+    {
+        var pages = Atlas.Pages;
+        long atlasBytes = 0;
+        bool moved = false;
+        for (int i = 0; i < pages.Count; i++)
         {
-            m_atlasBytes = Atlas.Bytes;
+            if (!pages[i].IsOnGpu && !moved)
+            {
+                pages[i].MoveToGpu(m_skia);
+                moved = true;
+            }
+
+            atlasBytes += pages[i].Bytes;
+        }
+
+        if (atlasBytes != m_atlasBytes)
+        {
+            m_atlasBytes = atlasBytes;
             long screens = (long)size.Width * size.Height * CacheBytesPerPixel;
             m_skia.SetResourceCacheLimit(BaseCacheBytes + screens + (long)(m_atlasBytes * MipmappedShare));
         }
-
-        return m_surface.Canvas;
     }
 
     public void Present()

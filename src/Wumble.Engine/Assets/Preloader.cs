@@ -40,13 +40,13 @@ public sealed class Preloader : IDisposable
 
     /// <summary>
     /// Small bundles first: they hold what every screen uses, and the large ones hold scenery. Then the pictures go
-    /// into an atlas, so that a screen's sprites are drawn together.
+    /// into an atlas, each bundle's into pages of their own, so that a screen's sprites are drawn together.
     /// </summary>
     private void CarryOut(Order order)
     {
         var assets = order.Bundles.OrderBy(bundle => bundle.StoredBytes)
             .SelectMany(bundle => bundle.AssetNames.Select(path => (bundle, path)));
-        List<Sprite> prepared = [];
+        Dictionary<Bundle, List<Sprite>> families = [];
         foreach (var (bundle, path) in assets.TakeWhile(_ => m_order == order))
         {
             try
@@ -54,7 +54,8 @@ public sealed class Preloader : IDisposable
                 if (bundle.LoadAtPath<Asset>(path) is Sprite sprite)
                 {
                     sprite.Prepare(order.Density, forLater: true);
-                    prepared.Add(sprite);
+                    families.TryAdd(bundle, []);
+                    families[bundle].Add(sprite);
                 }
             }
             catch (Exception)
@@ -65,7 +66,7 @@ public sealed class Preloader : IDisposable
 
         if (m_order == order)
         {
-            Atlas.Pack(prepared);
+            Atlas.Pack(families.Values, Atlas.WaitsForGpu);
         }
     }
 

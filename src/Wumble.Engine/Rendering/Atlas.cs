@@ -9,7 +9,7 @@ namespace Wumble.Engine;
 /// </summary>
 public static class Atlas
 {
-    internal const int PageSide = 2048;
+    internal const int PageSide = 1024;
 
     /// <summary>
     /// Each picture has this margin of its own edge pixels repeated, so that smoothing at its edge reads no neighbour,
@@ -17,14 +17,33 @@ public static class Atlas
     /// </summary>
     internal const int Margin = 4;
 
-    private static long g_bytes;
+    private static volatile AtlasPage[] g_pages = [];
 
-    /// <summary>The pixels of the pages made last, which a graphics driver should keep as textures.</summary>
-    public static long Bytes => Interlocked.Read(ref g_bytes);
+    /// <summary>
+    /// Whether a sprite waits until its page is a texture before it draws from it, so that no frame has to make many
+    /// pages into textures at once. Set by a host that draws with a GPU, which then calls
+    /// <see cref="AtlasPage.MoveToGpu"/>.
+    /// </summary>
+    public static bool WaitsForGpu { get; set; }
 
-    /// <summary>Moves the sprites that fit into new pages, tallest first in shelves; the others stay as they are.</summary>
-    /// <returns>How many pages were made.</returns>
-    internal static int Pack(IEnumerable<Sprite> sprites)
+    /// <summary>The pages made last, which a graphics driver should keep as textures.</summary>
+    public static IReadOnlyList<AtlasPage> Pages => g_pages;
+
+    /// <summary>
+    /// Moves the sprites that fit into new pages, each family into pages of its own, tallest first in shelves; the
+    /// others stay as they are.
+    /// </summary>
+    /// <param name="families">Lists of sprites, such as a bundle's.</param>
+    /// <param name="waitForGpu">Leaves each page's sprites as they are until the page has become a texture.</param>
+    /// <returns>The pages made.</returns>
+    internal static AtlasPage[] Pack(IEnumerable<IEnumerable<Sprite>> families, bool waitForGpu = false)
+    {
+        AtlasPage[] pages = [.. families.SelectMany(family => PackFamily(family, waitForGpu))];
+        g_pages = pages;
+        return pages;
+    }
+
+    private static AtlasPage[] PackFamily(IEnumerable<Sprite> sprites, bool waitForGpu)
     {
         var waiting = sprites.Select(sprite => (Sprite: sprite, Image: sprite.Packable))
             .Where(item => item.Image is { Width: <= PageSide - (2 * Margin), Height: <= PageSide - (2 * Margin) })
@@ -32,9 +51,8 @@ public static class Atlas
             .OrderByDescending(item => item.Image.Height)
             .ToList();
         var shelves = Shelve(waiting.ConvertAll(item => item.Image));
-        long bytes = 0;
-        int pages = shelves.Count == 0 ? 0 : shelves[^1].Page + 1;
-        for (int page = 0; page < pages; page++)
+        var pages = new AtlasPage[shelves.Count == 0 ? 0 : shelves[^1].Page + 1];
+        for (int page = 0; page < pages.Length; page++)
         {
             int height = shelves.Where(shelf => shelf.Page == page).Max(shelf => shelf.Top + shelf.Height);
             var placed = Enumerable.Range(0, waiting.Count).Where(i => shelves[Shelf(shelves, i)].Page == page).ToList();
@@ -49,18 +67,20 @@ public static class Atlas
             }
 
             bitmap.SetImmutable();
-            var image = SKImage.FromBitmap(bitmap);
+            pages[page] = new AtlasPage(SKImage.FromBitmap(bitmap));
             foreach (int i in placed)
             {
                 var (sprite, picture) = waiting[i];
                 var rect = SKRectI.Create(Place(shelves, i), new SKSizeI(picture.Width, picture.Height));
-                sprite.MoveInto(new AtlasRegion(image, rect, picture.AlphaType == SKAlphaType.Opaque), picture);
+                pages[page].Add(sprite, new AtlasRegion(pages[page], rect, picture.AlphaType == SKAlphaType.Opaque), picture);
             }
 
-            bytes += bitmap.ByteCount;
+            if (!waitForGpu)
+            {
+                pages[page].Settle();
+            }
         }
 
-        Interlocked.Exchange(ref g_bytes, bytes);
         return pages;
     }
 

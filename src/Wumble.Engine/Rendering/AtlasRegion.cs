@@ -4,7 +4,7 @@ namespace Wumble.Engine;
 
 /// <summary>Where a sprite's pixels lie in a page of an <see cref="Atlas"/>.</summary>
 /// <param name="IsOpaque">Whether the sprite's own pixels hide everything, which the page as a whole does not.</param>
-internal sealed record AtlasRegion(SKImage Page, SKRectI Rect, bool IsOpaque)
+internal sealed record AtlasRegion(AtlasPage Page, SKRectI Rect, bool IsOpaque)
 {
     private (SKRectI Middle, SKLattice Lattice) m_slices;
 
@@ -24,22 +24,5 @@ internal sealed record AtlasRegion(SKImage Page, SKRectI Rect, bool IsOpaque)
         }
 
         return m_slices.Lattice;
-    }
-
-    /// <summary>A picture of the sprite alone, for what cannot draw from a part of a page.</summary>
-    public SKImage Cut()
-    {
-        var image = Page.Subset(Rect);
-        return IsOpaque ? Opaque(image) : image;
-    }
-
-    private static SKImage Opaque(SKImage image)
-    {
-        using (image)
-        {
-            using var pixels = image.PeekPixels();
-            using var data = SKData.CreateCopy(pixels.GetPixelSpan());
-            return SKImage.FromPixels(pixels.Info.WithAlphaType(SKAlphaType.Opaque), data, pixels.RowBytes);
-        }
     }
 }

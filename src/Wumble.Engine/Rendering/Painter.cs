@@ -52,7 +52,7 @@ public sealed class Painter : IDisposable
         }
         else if (sprite.Region is { } region)
         {
-            Canvas.DrawImage(region.Page, region.Rect, ToSkia(target), Sampling, paint);
+            Canvas.DrawImage(region.Page.Image, region.Rect, ToSkia(target), Sampling, paint);
         }
         else
         {

@@ -25,7 +25,7 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
     public Insets Border { get; init; }
 
     /// <summary>The pixels. Do not keep them beyond the frame: they are replaced when the window is resized.</summary>
-    /// <remarks>A sprite in an <see cref="Atlas"/> cuts a copy of them from its page when they are asked for.</remarks>
+    /// <remarks>A sprite in an <see cref="Atlas"/> decodes pixels of its own again only when they are asked for.</remarks>
     public SKImage Image => m_image ?? Prepare(Preloader.Density, forLater: false);
 
     /// <summary>Where the pixels lie in a page of an atlas, for drawing; null when the sprite has its own.</summary>
@@ -57,12 +57,12 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
         {
             if (m_region is not null && density == m_density)
             {
-                return m_image ??= m_region.Cut();
+                return m_image ??= Decode(density);
             }
 
             if (m_image is null || density != m_density)
             {
-                var image = density < 1 ? Pixels.Reduce(decode(), size * density) : decode();
+                var image = Decode(density);
                 var stale = m_image;
                 m_isPacked = forLater && isLarge;
                 (m_image, m_density, m_region) = (m_isPacked ? Pixels.Pack(image) : image, density, null);
@@ -75,6 +75,8 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
             return m_image;
         }
     }
+
+    private SKImage Decode(float density) => density < 1 ? Pixels.Reduce(decode(), size * density) : decode();
 
     /// <summary>Draws from now on from a page, and lets go of its own pixels, if they are still those packed.</summary>
     internal void MoveInto(AtlasRegion region, SKImage packed)

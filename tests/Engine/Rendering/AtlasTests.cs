@@ -29,7 +29,7 @@ public sealed class AtlasTests : IDisposable
     {
         using var alone = Draw(scale, Color.Parse("#" + tint));
 
-        Assert.Equal(1, Atlas.Pack(m_sprites));
+        Assert.Single(Atlas.Pack([m_sprites]));
         Assert.All(m_sprites, sprite => Assert.NotNull(sprite.Region));
         using var packed = Draw(scale, Color.Parse("#" + tint));
 
@@ -42,7 +42,7 @@ public sealed class AtlasTests : IDisposable
     public void APackedSpriteGivesBackItsOwnPixelsAndOpacity()
     {
         var before = Copies();
-        Atlas.Pack(m_sprites);
+        Atlas.Pack([m_sprites]);
         m_stage.Step();
 
         Assert.Equal([false, true, false, false], m_sprites.Select(sprite => sprite.IsOpaque));
@@ -57,7 +57,7 @@ public sealed class AtlasTests : IDisposable
     public void ASpriteTooLargeForAPageOrPreparedAgainKeepsPixelsOfItsOwn()
     {
         var wide = Noise(Atlas.PageSide, 4, seed: 5, opaque: false);
-        Atlas.Pack([.. m_sprites, wide]);
+        Atlas.Pack([[.. m_sprites, wide]]);
         Assert.Null(wide.Region);
 
         m_sprites[0].Prepare(0.5f, forLater: false);
@@ -65,6 +65,19 @@ public sealed class AtlasTests : IDisposable
         Assert.Null(m_sprites[0].Region);
         Assert.Equal(19, m_sprites[0].Image.Width);
         Assert.NotNull(m_sprites[1].Region);
+    }
+
+    [Fact]
+    public void ASpriteWaitingForItsPageToBecomeATextureDrawsFromItsOwnPixels()
+    {
+        var own = m_sprites[0].Image;
+        var page = Assert.Single(Atlas.Pack([m_sprites], waitForGpu: true));
+        Assert.Null(m_sprites[0].Region);
+        Assert.Same(own, m_sprites[0].Image);
+
+        page.Settle();
+
+        Assert.All(m_sprites, sprite => Assert.NotNull(sprite.Region));
     }
 
     private static Sprite Noise(int width, int height, int seed, bool opaque, Insets border = default)
