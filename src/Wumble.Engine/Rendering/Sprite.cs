@@ -57,7 +57,8 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
         {
             if (m_region is not null && density == m_density)
             {
-                return m_image ??= Decode(density);
+                // For later, nobody needs the pixels but to draw, which the page does.
+                return forLater ? m_image ?? m_region.Page.Image : m_image ??= Decode(density);
             }
 
             if (m_image is null || density != m_density)

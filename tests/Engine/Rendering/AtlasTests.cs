@@ -6,7 +6,10 @@ public sealed class AtlasTests : IDisposable
 {
     private readonly UiStage m_stage = new();
 
-    private readonly Sprite[] m_sprites =
+    private readonly Sprite[] m_sprites;
+    private int m_decodes;
+
+    public AtlasTests() => m_sprites =
     [
         Noise(37, 21, seed: 1, opaque: false),
         Noise(64, 48, seed: 2, opaque: true),
@@ -60,11 +63,14 @@ public sealed class AtlasTests : IDisposable
         Atlas.Pack([[.. m_sprites, wide]]);
         Assert.Null(wide.Region);
 
+        int decoded = m_decodes;
+        m_sprites[1].Prepare(1, forLater: true);
         m_sprites[0].Prepare(0.5f, forLater: false);
 
         Assert.Null(m_sprites[0].Region);
         Assert.Equal(19, m_sprites[0].Image.Width);
         Assert.NotNull(m_sprites[1].Region);
+        Assert.Equal(decoded + 1, m_decodes);
     }
 
     [Fact]
@@ -80,10 +86,11 @@ public sealed class AtlasTests : IDisposable
         Assert.All(m_sprites, sprite => Assert.NotNull(sprite.Region));
     }
 
-    private static Sprite Noise(int width, int height, int seed, bool opaque, Insets border = default)
+    private Sprite Noise(int width, int height, int seed, bool opaque, Insets border = default)
     {
         var sprite = new Sprite(new Vector2(width, height), () =>
         {
+            m_decodes++;
             var random = new Random(seed);
             using var bitmap = new SKBitmap(new SKImageInfo(width, height));
             for (int x = 0; x < width; x++)
