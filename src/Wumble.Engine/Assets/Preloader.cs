@@ -66,7 +66,7 @@ public sealed class Preloader : IDisposable
 
         if (m_order == order)
         {
-            Atlas.Pack(families.Values, Atlas.WaitsForGpu);
+            Atlas.Pack(families.Values, order.Density, Atlas.WaitsForGpu);
         }
     }
 

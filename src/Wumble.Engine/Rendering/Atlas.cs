@@ -17,7 +17,7 @@ public static class Atlas
     /// </summary>
     internal const int Margin = 4;
 
-    private static volatile AtlasPage[] g_pages = [];
+    private static volatile Book g_book = new(0, []);
 
     /// <summary>
     /// Whether a sprite waits until its page is a texture before it draws from it, so that no frame has to make many
@@ -26,20 +26,23 @@ public static class Atlas
     /// </summary>
     public static bool WaitsForGpu { get; set; }
 
-    /// <summary>The pages made last, which a graphics driver should keep as textures.</summary>
-    public static IReadOnlyList<AtlasPage> Pages => g_pages;
+    /// <summary>The pages for the present size of the window, which a graphics driver should keep as textures.</summary>
+    public static IReadOnlyList<AtlasPage> Pages => g_book.Pages;
 
     /// <summary>
     /// Moves the sprites that fit into new pages, each family into pages of its own, tallest first in shelves; the
     /// others stay as they are.
     /// </summary>
     /// <param name="families">Lists of sprites, such as a bundle's.</param>
+    /// <param name="density">The window's pixels for each design pixel; the pages of another are let go.</param>
     /// <param name="waitForGpu">Leaves each page's sprites as they are until the page has become a texture.</param>
     /// <returns>The pages made.</returns>
-    internal static AtlasPage[] Pack(IEnumerable<IEnumerable<Sprite>> families, bool waitForGpu = false)
+    internal static AtlasPage[] Pack(
+        IEnumerable<IEnumerable<Sprite>> families, float density = 1, bool waitForGpu = false)
     {
         AtlasPage[] pages = [.. families.SelectMany(family => PackFamily(family, waitForGpu))];
-        g_pages = pages;
+        var book = g_book;
+        g_book = new Book(density, book.Density == density ? [.. book.Pages, .. pages] : pages);
         return pages;
     }
 
@@ -137,6 +140,8 @@ public static class Atlas
             }
         }
     }
+
+    private sealed record Book(float Density, AtlasPage[] Pages);
 
     private sealed class Row(int page, int top, int height, int first)
     {
