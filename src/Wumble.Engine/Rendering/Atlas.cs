@@ -57,9 +57,11 @@ public static class Atlas
         var pages = new AtlasPage[shelves.Count == 0 ? 0 : shelves[^1].Page + 1];
         for (int page = 0; page < pages.Length; page++)
         {
-            int height = shelves.Where(shelf => shelf.Page == page).Max(shelf => shelf.Top + shelf.Height);
+            // As small as its shelves, since a family's last page is seldom full.
+            var rows = shelves.Where(shelf => shelf.Page == page).ToList();
+            var (width, height) = (rows.Max(shelf => shelf.Right), rows.Max(shelf => shelf.Top + shelf.Height));
             var placed = Enumerable.Range(0, waiting.Count).Where(i => shelves[Shelf(shelves, i)].Page == page).ToList();
-            using var bitmap = new SKBitmap(new SKImageInfo(PageSide, height));
+            using var bitmap = new SKBitmap(new SKImageInfo(width, height));
             bitmap.Erase(SKColors.Transparent);
             using (var canvas = new SKCanvas(bitmap))
             {
