@@ -7,21 +7,14 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
-    /// <summary>
-    /// Room for the textures of a few screens and for the atlas's pages, which every screen draws from. Beyond it,
-    /// those unused for longest are dropped.
-    /// </summary>
+    /// <summary>Room for the textures of a few screens. Beyond it, those unused for longest are dropped.</summary>
     private const long BaseCacheBytes = 12 << 20, CacheBytesPerPixel = 7 * 4;
-
-    /// <summary>A texture with its smaller copies takes a third more.</summary>
-    private const double MipmappedShare = 4 / 3.0;
 
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_gl;
     private readonly GRContext m_skia;
     private SKSurface? m_surface;
     private SKSizeI m_size;
-    private long m_atlasBytes = -1;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
     {
@@ -79,36 +72,25 @@ internal sealed unsafe class GlSurface : IWindowSurface
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
             m_surface = SKSurface.Create(m_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             m_size = size;
-            m_atlasBytes = -1;
+            m_skia.SetResourceCacheLimit(BaseCacheBytes + ((long)size.Width * size.Height * CacheBytesPerPixel));
         }
 
-        KeepAtlasOnGpu(size);
+        MoveAtlasToGpu();
 
         return m_surface.Canvas;
     }
 
     /// <summary>One page a frame becomes a texture, so that no frame waits for them all.</summary>
-    private void KeepAtlasOnGpu(SKSizeI size)
+    private void MoveAtlasToGpu()
     {
         var pages = Atlas.Pages;
-        long atlasBytes = 0;
-        bool moved = false;
         for (int i = 0; i < pages.Count; i++)
         {
-            if (!pages[i].IsOnGpu && !moved)
+            if (!pages[i].IsOnGpu)
             {
                 pages[i].MoveToGpu(m_skia);
-                moved = true;
+                return;
             }
-
-            atlasBytes += pages[i].Bytes;
-        }
-
-        if (atlasBytes != m_atlasBytes)
-        {
-            m_atlasBytes = atlasBytes;
-            long screens = (long)size.Width * size.Height * CacheBytesPerPixel;
-            m_skia.SetResourceCacheLimit(BaseCacheBytes + screens + (long)(m_atlasBytes * MipmappedShare));
         }
     }
 

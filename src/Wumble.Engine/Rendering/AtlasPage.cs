@@ -16,11 +16,11 @@ public sealed class AtlasPage(SKImage pixels)
 
     /// <summary>
     /// Makes the page a texture, with its smaller copies, lets go of the pixels in memory, and has its sprites draw
-    /// from it from now on.
+    /// from it from now on. The texture lies outside the budget of the GPU's cache, which never drops it.
     /// </summary>
     public void MoveToGpu(GRContext gpu)
     {
-        var texture = Image.ToTextureImage(gpu, mipmapped: true);
+        var texture = Image.ToTextureImage(gpu, mipmapped: true, budgeted: false);
         if (texture is not null)
         {
             Image.Dispose();
