@@ -5,6 +5,8 @@ namespace Wumble.Tests;
 /// <summary>What the desktop program does and the driver otherwise does not.</summary>
 public class WorkingAheadTests
 {
+    private const float Density = 0.5f;
+
     [Fact]
     public void PicturesFollowTheWindowsSize()
     {
@@ -17,6 +19,25 @@ public class WorkingAheadTests
             game.WaitForWorker(() => grove.Image.Width == Screen.Width * density);
             Assert.Equal(SKAlphaType.Opaque, grove.Image.AlphaType);
         }
+    }
+
+    /// <summary>Pictures are packed only for a window, so the driver's shots never draw from the atlas.</summary>
+    [Fact]
+    public void ScreensDrawnFromTheAtlasLookAsTheyDidFromEachPicture()
+    {
+        using var packed = SkillBook((game, sprites) =>
+        {
+            Preloader.KeepUp(Density);
+            game.WaitForWorker(() => Preloader.IsDone);
+            Assert.Contains(sprites, sprite => sprite.Region is not null && sprite.Border != default);
+        });
+        using var alone = SkillBook((_, sprites) => sprites.ForEach(sprite => sprite.Prepare(Density, forLater: true)));
+
+        // A picture drawn smaller than its pixels is smoothed from a smaller copy of its page, which differs from a
+        // smaller copy of the picture alone at the picture's edge, and there only.
+        var differences = alone.Bytes.Zip(packed.Bytes, (a, b) => Math.Abs(a - b)).ToList();
+        Assert.InRange(differences.Max(), 0, 16);
+        Assert.InRange(differences.Count(difference => difference > 2), 0, differences.Count / 1000);
     }
 
     [Fact]
@@ -39,5 +60,17 @@ public class WorkingAheadTests
         game.Register("13800138000", "bamboo77");
         game.VerifyAge(30);
         game.WaitForPage<UIMainUI>();
+    }
+
+    /// <summary>The skill book over the main screen, once the pictures have been prepared at the window's size.</summary>
+    private static SKBitmap SkillBook(Action<TestGame, List<Sprite>> prepare)
+    {
+        using var game = TestGame.StartLoggedIn();
+        game.Click(GameDriver.MainBottom + "SkillButton");
+        game.Wait(1);
+        prepare(game, [.. LoadedBundles.Current.All
+            .SelectMany(bundle => bundle.AssetNames.Select(path => bundle.LoadAtPath<Asset>(path)))
+            .OfType<Sprite>()]);
+        return game.Render();
     }
 }

@@ -58,6 +58,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
         // Unpacked pictures live on as textures, so Skia need not keep their pixels too.
         SKGraphics.SetResourceCacheTotalByteLimit(0);
+        Atlas.WaitsForGpu = true;
         SDL_GL_SetSwapInterval(1);
         return new GlSurface(window, gl, skia);
     }
@@ -74,7 +75,23 @@ internal sealed unsafe class GlSurface : IWindowSurface
             m_skia.SetResourceCacheLimit(BaseCacheBytes + ((long)size.Width * size.Height * CacheBytesPerPixel));
         }
 
+        MoveAtlasToGpu();
+
         return m_surface.Canvas;
+    }
+
+    /// <summary>One page a frame becomes a texture, so that no frame waits for them all.</summary>
+    private void MoveAtlasToGpu()
+    {
+        var pages = Atlas.Pages;
+        for (int i = 0; i < pages.Count; i++)
+        {
+            if (!pages[i].IsOnGpu)
+            {
+                pages[i].MoveToGpu(m_skia);
+                return;
+            }
+        }
     }
 
     public void Present()
@@ -92,6 +109,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
     }
 
     // GLX answers every name with an address, EGL's too, and Skia crashes when it calls those.
-    private static nint FindFunction(string name) =>
-        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) => DrawCalls.Intercept(
+        name, name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
 }

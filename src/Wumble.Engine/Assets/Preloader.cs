@@ -38,21 +38,35 @@ public sealed class Preloader : IDisposable
             _ => CarryOut(order), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
     }
 
-    /// <summary>Small bundles first: they hold what every screen uses, and the large ones hold scenery.</summary>
+    /// <summary>
+    /// Small bundles first: they hold what every screen uses, and the large ones hold scenery. Then the pictures go
+    /// into an atlas, each bundle's into pages of their own, so that a screen's sprites are drawn together.
+    /// </summary>
     private void CarryOut(Order order)
     {
         var assets = order.Bundles.OrderBy(bundle => bundle.StoredBytes)
             .SelectMany(bundle => bundle.AssetNames.Select(path => (bundle, path)));
+        Dictionary<Bundle, List<Sprite>> families = [];
         foreach (var (bundle, path) in assets.TakeWhile(_ => m_order == order))
         {
             try
             {
-                (bundle.LoadAtPath<Asset>(path) as Sprite)?.Prepare(order.Density, forLater: true);
+                if (bundle.LoadAtPath<Asset>(path) is Sprite sprite)
+                {
+                    sprite.Prepare(order.Density, forLater: true);
+                    families.TryAdd(bundle, []);
+                    families[bundle].Add(sprite);
+                }
             }
             catch (Exception)
             {
                 // Nothing is kept of a failure, so whoever asks for the asset meets it again, and reports it.
             }
+        }
+
+        if (m_order == order)
+        {
+            Atlas.Pack(families.Values, order.Density, Atlas.WaitsForGpu);
         }
     }
 

@@ -12,19 +12,30 @@ internal static class NineSlice
             return;
         }
 
-        var (image, border) = (sprite.Image, sprite.Border);
-        float density = image.Width / sprite.Size.X;
+        var region = sprite.Region;
+        var (image, border) = (region?.Page.Image ?? sprite.Image, sprite.Border);
+        int width = region?.Rect.Width ?? image.Width, height = region?.Rect.Height ?? image.Height;
+        float density = width / sprite.Size.X;
         var room = new Vector2(target.Width, target.Height) / border.Total;
         float scale = MathF.Min(1, MathF.Min(room.X, room.Y)) / density;
 
-        var (left, right) = Middle(border.Left * density, border.Right * density, image.Width);
-        var (top, bottom) = Middle(border.Top * density, border.Bottom * density, image.Height);
+        var (left, right) = Middle(border.Left * density, border.Right * density, width);
+        var (top, bottom) = Middle(border.Top * density, border.Bottom * density, height);
 
         canvas.Save();
         canvas.Translate(target.Left, target.Top);
         canvas.Scale(scale);
         var scaled = new SKRect(0, 0, target.Width / scale, target.Height / scale);
-        canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), scaled, SKFilterMode.Linear, paint);
+        var middle = new SKRectI(left, top, right, bottom);
+        if (region is null)
+        {
+            canvas.DrawImageNinePatch(image, middle, scaled, SKFilterMode.Linear, paint);
+        }
+        else
+        {
+            canvas.DrawImageLattice(image, region.Lattice(middle), scaled, SKFilterMode.Linear, paint);
+        }
+
         canvas.Restore();
     }
 

@@ -46,13 +46,17 @@ public sealed class Painter : IDisposable
     /// <summary>The same with a paint of the caller's, which then has to apply <see cref="Alpha"/> itself.</summary>
     public void DrawSprite(Sprite sprite, Rect target, SKPaint paint)
     {
-        if (sprite.Border == default)
+        if (sprite.Border != default)
         {
-            Canvas.DrawImage(sprite.Image, ToSkia(target), Sampling, paint);
+            NineSlice.Draw(Canvas, sprite, ToSkia(target), paint);
+        }
+        else if (sprite.Region is { } region)
+        {
+            Canvas.DrawImage(region.Page.Image, region.Rect, ToSkia(target), Sampling, paint);
         }
         else
         {
-            NineSlice.Draw(Canvas, sprite, ToSkia(target), paint);
+            Canvas.DrawImage(sprite.Image, ToSkia(target), Sampling, paint);
         }
     }
 

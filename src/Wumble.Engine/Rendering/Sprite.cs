@@ -15,7 +15,9 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
 
     private readonly Lock m_lock = new();
     private volatile SKImage? m_image;
+    private volatile AtlasRegion? m_region;
     private float m_density;
+    private bool m_isPacked;
 
     public Vector2 Size => size;
 
@@ -23,9 +25,25 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
     public Insets Border { get; init; }
 
     /// <summary>The pixels. Do not keep them beyond the frame: they are replaced when the window is resized.</summary>
+    /// <remarks>A sprite in an <see cref="Atlas"/> decodes pixels of its own again only when they are asked for.</remarks>
     public SKImage Image => m_image ?? Prepare(Preloader.Density, forLater: false);
 
-    internal bool IsOpaque => Image.AlphaType == SKAlphaType.Opaque;
+    /// <summary>Where the pixels lie in a page of an atlas, for drawing; null when the sprite has its own.</summary>
+    internal AtlasRegion? Region => m_region;
+
+    internal bool IsOpaque => m_region?.IsOpaque ?? Image.AlphaType == SKAlphaType.Opaque;
+
+    /// <summary>Pixels that an atlas may take over: decoded, and not packed as a large picture is.</summary>
+    internal SKImage? Packable
+    {
+        get
+        {
+            lock (m_lock)
+            {
+                return m_isPacked || m_region is not null ? null : m_image;
+            }
+        }
+    }
 
     /// <summary>Makes the pixels, on any thread.</summary>
     /// <param name="density">How many pixels the window shows for each design pixel.</param>
@@ -37,11 +55,18 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
         density = Border == default || isLarge ? MathF.Min(density, 1) : 1;
         lock (m_lock)
         {
+            if (m_region is not null && density == m_density)
+            {
+                // For later, nobody needs the pixels but to draw, which the page does.
+                return forLater ? m_image ?? m_region.Page.Image : m_image ??= Decode(density);
+            }
+
             if (m_image is null || density != m_density)
             {
-                var image = density < 1 ? Pixels.Reduce(decode(), size * density) : decode();
+                var image = Decode(density);
                 var stale = m_image;
-                (m_image, m_density) = (forLater && isLarge ? Pixels.Pack(image) : image, density);
+                m_isPacked = forLater && isLarge;
+                (m_image, m_density, m_region) = (m_isPacked ? Pixels.Pack(image) : image, density, null);
                 if (stale is not null)
                 {
                     Run.Current.Post(stale.Dispose);
@@ -49,6 +74,21 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
             }
 
             return m_image;
+        }
+    }
+
+    private SKImage Decode(float density) => density < 1 ? Pixels.Reduce(decode(), size * density) : decode();
+
+    /// <summary>Draws from now on from a page, and lets go of its own pixels, if they are still those packed.</summary>
+    internal void MoveInto(AtlasRegion region, SKImage packed)
+    {
+        lock (m_lock)
+        {
+            if (m_image == packed && m_region is null)
+            {
+                (m_region, m_image) = (region, null);
+                Run.Current.Post(packed.Dispose);
+            }
         }
     }
 }

@@ -8,7 +8,7 @@ namespace Wumble.Playtest;
 internal sealed class Bench(bool withoutGl) : IDisposable
 {
     private const int Starts = 7;
-    private const int OpeningsListed = 6;
+    private const int OpeningsListed = 3;
     private const double FrameMilliseconds = 1000 / 60.0;
     private const double Megabyte = 1024 * 1024;
 
@@ -30,15 +30,18 @@ internal sealed class Bench(bool withoutGl) : IDisposable
 
     public (double, string) Frame()
     {
-        var (game, floor) = Take<FrameReading>(nameof(Probes.Frames));
-        return (game / floor, $"{game:0.00} ms in automatic breaking, the floor {floor:0.00} ms (medians)");
+        var (game, floor, gameDraws, floorDraws) = Take<FrameReading>(nameof(Probes.Frames));
+        return (game / floor, $"{game:0.00} ms in automatic breaking, the floor {floor:0.00} ms (medians)\n"
+            + $"  {gameDraws:0} draw calls a frame, the floor {floorDraws:0} (medians)");
     }
 
     public (double, string) WorstOpening()
     {
         var openings = TourReading.OpeningMilliseconds.OrderByDescending(opening => opening.Value).ToList();
         var slowest = openings.Take(OpeningsListed).Select(opening => $"{opening.Key} {opening.Value:0} ms");
-        return (openings[0].Value / FrameMilliseconds, $"slowest of {openings.Count}: {string.Join(", ", slowest)}");
+        return (
+            openings[0].Value / FrameMilliseconds,
+            $"slowest first openings of {openings.Count}: {string.Join(", ", slowest)}");
     }
 
     public (double, string) IdleAllocation()

@@ -5,11 +5,11 @@ internal sealed record Figure(string Key, double Limit, Func<Bench, (double Valu
 {
     public static IReadOnlyList<Figure> All { get; } =
     [
-        new("startRatio", 2, bench => bench.Start()),
-        new("frameRatio", 4, bench => bench.Frame()),
-        new("worstOpenFrames", 3, bench => bench.WorstOpening()),
+        new("startRatio", 1.6, bench => bench.Start()),
+        new("frameRatio", 3, bench => bench.Frame()),
+        new("worstOpenFrames", 2, bench => bench.WorstOpening()),
         new("bytesPerIdleFrame", 512, bench => bench.IdleAllocation()),
-        new("extraMemoryMB", 200, bench => bench.ExtraMemory()),
+        new("extraMemoryMB", 175, bench => bench.ExtraMemory()),
         new("growthPercent", 5, bench => bench.Growth()),
         new("minimisedCpuPercent", 2, bench => bench.MinimisedCpu()),
     ];

@@ -35,14 +35,21 @@ internal sealed class Probes(string saveFolder)
     /// <summary>Game and floor take turns in the one window, so that both meet the same load on the machine.</summary>
     public FrameReading Frames()
     {
+        DrawCalls.IsCounting = true;
         using var game = new WindowedGame(saveFolder);
         using var floor = new Floor();
         var play = new AutomaticPlay(game);
         game.IsPaced = false;
         play.PlayTo(WarmUpBreaks);
 
-        List<double> gameFrames = [], floorFrames = [];
-        game.FrameDone += gameFrames.Add;
+        List<double> gameFrames = [], floorFrames = [], gameDraws = [], floorDraws = [];
+        long drawsBefore = DrawCalls.Count;
+        game.FrameDone += milliseconds =>
+        {
+            gameFrames.Add(milliseconds);
+            gameDraws.Add(DrawCalls.Count - drawsBefore);
+            drawsBefore = DrawCalls.Count;
+        };
         while (play.Breaks < WarmUpBreaks + TimedBreaks)
         {
             play.PlayTo(play.Breaks + 1);
@@ -51,10 +58,12 @@ internal sealed class Probes(string saveFolder)
                 long start = Stopwatch.GetTimestamp();
                 game.Window.Show(floor.Draw);
                 floorFrames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                floorDraws.Add(DrawCalls.Count - drawsBefore);
+                drawsBefore = DrawCalls.Count;
             }
         }
 
-        return new FrameReading(gameFrames.Median(), floorFrames.Median());
+        return new FrameReading(gameFrames.Median(), floorFrames.Median(), gameDraws.Median(), floorDraws.Median());
     }
 
     public TourReading Screens()

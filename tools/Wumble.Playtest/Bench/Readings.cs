@@ -2,7 +2,9 @@ namespace Wumble.Playtest;
 
 // What the probes hand back to the bench.
 
-internal sealed record FrameReading(double GameMilliseconds, double FloorMilliseconds);
+/// <summary>Medians of the frames' times, and of the draw calls that each frame made into OpenGL.</summary>
+internal sealed record FrameReading(
+    double GameMilliseconds, double FloorMilliseconds, double GameDrawCalls, double FloorDrawCalls);
 
 internal sealed record TourReading(Dictionary<string, double> OpeningMilliseconds, long ResidentBytes);
 

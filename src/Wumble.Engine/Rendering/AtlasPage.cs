@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Wumble.Engine;
+
+/// <summary>The pixels of one page of an <see cref="Atlas"/>: first in memory, then, with a GPU, as its texture.</summary>
+public sealed class AtlasPage(SKImage pixels)
+{
+    private readonly List<(Sprite Sprite, AtlasRegion Region, SKImage Own)> m_arrivals = [];
+
+    /// <summary>Only the thread that draws reads or replaces it.</summary>
+    public SKImage Image { get; private set; } = pixels;
+
+    public bool IsOnGpu { get; private set; }
+
+    public long Bytes { get; } = pixels.Info.BytesSize64;
+
+    /// <summary>
+    /// Makes the page a texture, with its smaller copies, lets go of the pixels in memory, and has its sprites draw
+    /// from it from now on. The texture lies outside the budget of the GPU's cache, which never drops it.
+    /// </summary>
+    public void MoveToGpu(GRContext gpu)
+    {
+        var texture = Image.ToTextureImage(gpu, mipmapped: true, budgeted: false);
+        if (texture is not null)
+        {
+            Image.Dispose();
+            (Image, IsOnGpu) = (texture, true);
+        }
+
+        Settle();
+    }
+
+    internal void Add(Sprite sprite, AtlasRegion region, SKImage own) => m_arrivals.Add((sprite, region, own));
+
+    /// <summary>Has the sprites draw from the page, and drop their own pixels, unless they have changed since.</summary>
+    internal void Settle()
+    {
+        foreach (var (sprite, region, own) in m_arrivals)
+        {
+            sprite.MoveInto(region, own);
+        }
+
+        m_arrivals.Clear();
+    }
+}

@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Wumble.Tests;
+
+public sealed class AtlasTests : IDisposable
+{
+    private readonly UiStage m_stage = new();
+
+    private readonly Sprite[] m_sprites;
+    private int m_decodes;
+
+    public AtlasTests() => m_sprites =
+    [
+        Noise(37, 21, seed: 1, opaque: false),
+        Noise(64, 48, seed: 2, opaque: true),
+        Noise(30, 30, seed: 3, opaque: false, border: new Insets(12, 8, 5, 9)),
+        Noise(9, 55, seed: 4, opaque: false),
+    ];
+
+    public void Dispose() => m_stage.Dispose();
+
+    /// <summary>
+    /// Scaled up, smoothing reads past each edge; a tint and a nine-slice go through other paths. Reading from a far
+    /// larger picture may round a channel the other way.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, "ffffffff")]
+    [InlineData(2.5f, "ffffffff")]
+    [InlineData(0.75f, "ff8040c0")]
+    [InlineData(1.3f, "80ff80ff")]
+    public void ASpriteDrawnFromItsPageLooksAsItDidAlone(float scale, string tint)
+    {
+        using var alone = Draw(scale, Color.Parse("#" + tint));
+
+        Assert.Single(Atlas.Pack([m_sprites]));
+        Assert.All(m_sprites, sprite => Assert.NotNull(sprite.Region));
+        using var packed = Draw(scale, Color.Parse("#" + tint));
+
+        var differences = alone.Bytes.Zip(packed.Bytes, (a, b) => Math.Abs(a - b)).ToList();
+        Assert.InRange(differences.Max(), 0, 1);
+        Assert.InRange(differences.Count(difference => difference > 0), 0, differences.Count / 1000);
+    }
+
+    [Fact]
+    public void APackedSpriteGivesBackItsOwnPixelsAndOpacity()
+    {
+        var before = Copies();
+        Atlas.Pack([m_sprites]);
+        m_stage.Step();
+
+        Assert.Equal([false, true, false, false], m_sprites.Select(sprite => sprite.IsOpaque));
+        for (int i = 0; i < m_sprites.Length; i++)
+        {
+            using var after = SKBitmap.FromImage(m_sprites[i].Image);
+            Assert.Equal(before[i].Bytes, after.Bytes);
+        }
+    }
+
+    [Fact]
+    public void ASpriteTooLargeForAPageOrPreparedAgainKeepsPixelsOfItsOwn()
+    {
+        var wide = Noise(Atlas.PageSide, 4, seed: 5, opaque: false);
+        Atlas.Pack([[.. m_sprites, wide]]);
+        Assert.Null(wide.Region);
+
+        int decoded = m_decodes;
+        m_sprites[1].Prepare(1, forLater: true);
+        m_sprites[0].Prepare(0.5f, forLater: false);
+
+        Assert.Null(m_sprites[0].Region);
+        Assert.Equal(19, m_sprites[0].Image.Width);
+        Assert.NotNull(m_sprites[1].Region);
+        Assert.Equal(decoded + 1, m_decodes);
+    }
+
+    [Fact]
+    public void ASpriteWaitingForItsPageToBecomeATextureDrawsFromItsOwnPixels()
+    {
+        var own = m_sprites[0].Image;
+        var page = Assert.Single(Atlas.Pack([m_sprites], waitForGpu: true));
+        Assert.Null(m_sprites[0].Region);
+        Assert.Same(own, m_sprites[0].Image);
+
+        page.Settle();
+
+        Assert.All(m_sprites, sprite => Assert.NotNull(sprite.Region));
+    }
+
+    private Sprite Noise(int width, int height, int seed, bool opaque, Insets border = default)
+    {
+        var sprite = new Sprite(new Vector2(width, height), () =>
+        {
+            m_decodes++;
+            var random = new Random(seed);
+            using var bitmap = new SKBitmap(new SKImageInfo(width, height));
+            for (int x = 0; x < width; x++)
+            {
+                for (int y = 0; y < height; y++)
+                {
+                    byte alpha = opaque ? (byte)255 : (byte)random.Next(256);
+                    var color = new SKColor((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256));
+                    bitmap.SetPixel(x, y, color.WithAlpha(alpha));
+                }
+            }
+
+            var info = bitmap.Info.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+            return SKImage.FromPixelCopy(info, bitmap.GetPixelSpan(), bitmap.RowBytes);
+        })
+        { Border = border };
+        sprite.Prepare(1, forLater: false);
+        return sprite;
+    }
+
+    /// <summary>Every sprite at the scale given, at a place that is not a whole pixel; the sliced one stretched.</summary>
+    private SKBitmap Draw(float scale, Color tint)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(600, 300));
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter { Canvas = canvas };
+        canvas.Clear(SKColors.Gray);
+        float left = 3.4f;
+        foreach (var sprite in m_sprites)
+        {
+            var size = sprite.Size * (sprite.Border == default ? Vector2.One : new Vector2(2.2f, 1.6f));
+            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, left, 5.7f));
+            painter.DrawSprite(sprite, new Rect(0, -size.Y, size.X, size.Y), tint);
+            left += (size.X * scale) + 7;
+        }
+
+        return bitmap;
+    }
+
+    private SKBitmap[] Copies() => Array.ConvertAll(m_sprites, sprite => SKBitmap.FromImage(sprite.Image));
+}
