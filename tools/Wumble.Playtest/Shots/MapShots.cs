@@ -27,7 +27,7 @@ internal sealed class MapShots : ShotFamily
         StartOnMap(days: 5, buildings: 2);
         Shoot("midway");
         Game.Click(GameDriver.BuildingSite(3));
-        Film("building", seconds: 1.8, area: new Rect(new Vector2(560, 720), new Vector2(520, 660)));
+        Film("building", seconds: 1.8, area: new Rect(new Vector2(560, 390), new Vector2(520, 660)));
     }
 
     public void LaterMaps()

@@ -34,14 +34,20 @@ public sealed class MapTests
         game.AssertScreenIsSound();
     }
 
-    /// <summary>Where each stage of a map brings it to rest, no label of its nodes lies under the controls.</summary>
+    /// <summary>
+    /// Where each stage of a map brings it to rest, no label of its nodes and building sites lies under the controls,
+    /// with the sites still to build and with them built.
+    /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(13)]
-    [InlineData(25)]
-    public void AtEachStagesRestNoStageLabelLiesUnderAControl(int days)
+    [InlineData(0, 0)]
+    [InlineData(10, 4)]
+    [InlineData(13, 0)]
+    [InlineData(20, 4)]
+    [InlineData(25, 0)]
+    [InlineData(30, 5)]
+    public void AtEachStagesRestNoMapLabelLiesUnderAControl(int days, int buildings)
     {
-        using var game = TestGame.StartLoggedIn(player => player.PlayDays(days));
+        using var game = TestGame.StartLoggedIn(player => player.PlayDays(days, buildings));
         game.OpenMap();
         var map = game.Find(StageMap).Transform;
         string[] controls = ["MainUI/LevelStageLeftPoint/Bg", "MainUI/LevelStageRightPoint/Bg", "MainUI/HomeBtn"];
@@ -53,7 +59,7 @@ public sealed class MapTests
                 .Where(part => part.Object.ActiveInScene)
                 .Select(part => Canvas.ScreenBounds(part.Transform))
                 .ToList();
-            covered.AddRange(game.Find(StageMap + "/StageObj").GetInChildren<Label>()
+            covered.AddRange(game.Find(StageMap).GetInChildren<Label>()
                 .Where(label => label.Object.ActiveInScene && label.PlainText.Length > 0)
                 .Where(label => Sight.VisibleArea(label.Transform) is { } area && areas.Exists(area.Overlaps))
                 .Select(label => $"{label.PlainText} at the rest of stage {stage}"));
