@@ -23,8 +23,9 @@ public static class ContrastAudit
     private const int Step = 2;
 
     /// <summary>
-    /// The purple of the fourth quality is fixed by the game's rules, and no colour of the palette backs it to 4.5:
-    /// the darkest plate gives 4.28. It is left out rather than measured against a bar that it cannot reach.
+    /// The purple of the fourth quality is fixed by the game's rules, which also write it into a few sentences of the
+    /// message box. On the dark plates it is held to the bar like any colour; on paper nothing of the palette can
+    /// bring it past 3.4, so there it is left out.
     /// </summary>
     private static readonly Color g_ruledPurple = Color.Parse("#a046fc");
 
@@ -159,9 +160,10 @@ public static class ContrastAudit
         bool outlined = label.DrawnOutlineWidth >= label.DrawnFontSize * BackingOutline;
         var backs = outlined ? [label.Outline] : Behind(label, behind, toScreen);
 
-        foreach (var fill in label.LetterColors.Where(fill => fill with { A = 1 } != g_ruledPurple))
+        foreach (var fill in label.LetterColors)
         {
-            var ratios = backs.Select(back => (Back: back, Ratio: Ratio(fill, back))).OrderBy(each => each.Ratio).ToList();
+            var ratios = backs.Where(back => fill with { A = 1 } != g_ruledPurple || Luminance(back) < Luminance(fill))
+                .Select(back => (Back: back, Ratio: Ratio(fill, back))).OrderBy(each => each.Ratio).ToList();
             if (ratios.Count > 0 && ratios[(int)(ratios.Count * Spared)] is var (back, ratio) && ratio < needed)
             {
                 return $"{label.Object} \"{label.PlainText}\" has a contrast of {ratio:0.00} in #{fill.ToHex()[..6]} "
