@@ -55,6 +55,22 @@ public sealed class SkeletonGraphicTests : IDisposable
     }
 
     [Fact]
+    public void TheInitialSkinWaitsForTheNextStartAndAnUnknownOneIsPassedOver()
+    {
+        m_graphic.InitialSkin = "blue";
+        Assert.Equal("blue", m_graphic.Skeleton.SkinName);
+        m_graphic.InitialSkin = "red";
+        Assert.Equal("blue", m_graphic.Skin);
+
+        m_graphic.Initialize();
+        Assert.Equal("red", m_graphic.Skin);
+        m_graphic.InitialSkin = "green";
+        m_graphic.Initialize();
+
+        Assert.Equal("red", m_graphic.Skin);
+    }
+
+    [Fact]
     public void NotificationsComeInOrderAndALongStepSkipsNone()
     {
         var state = m_graphic.AnimationState;

@@ -139,19 +139,77 @@ public sealed class ContentUpdateTests : IDisposable
     [Fact]
     public void AnInstallThatFailedIsPlayedWholeAndFinishedAtTheNextStartEvenOffline()
     {
-        m_serverUrl = "";
-        StartGame();
-        string obstacle = Directory.CreateDirectory(m_game.PathOf("Android" + DataBundle)).FullName;
-        m_serverUrl = m_server.Url;
-        Assert.Equal("new", StartGame());
+        Assert.Equal("new", StartWithAnInstallThatFails(out string obstacle));
         Assert.NotNull(ResourceLoaded<Sprite>("ResBundle/Image/Kit/panel", ".png"));
-        Assert.Single(m_game.TakeErrors());
 
         Directory.Delete(obstacle);
         m_serverUrl = "";
 
         Assert.Equal("new", StartGame());
         Assert.False(Directory.Exists(m_game.PathOf("Tmp")));
+    }
+
+    [Fact]
+    public void AChangeOfTheMainBundleAloneIsFetched()
+    {
+        const string Manifest = "/Bundle/Bundle.manifest";
+        StartGame();
+        string listed = Tools.Decript(File.ReadAllText(Served + "/Bundle/BundleDir"));
+        List<BundleMD5Desc> list = Tools.ToObject<List<BundleMD5Desc>>(listed)!;
+        File.AppendAllText(Served + Manifest, "\n");
+        list.Find(entry => "/Bundle/" + entry.BundleName == Manifest)!.MD5 =
+            MD5Helper.GetBigMd5(File.ReadAllBytes(Served + Manifest));
+        ServeEnciphered("/Bundle/BundleDir", Tools.ToJson(list));
+        ServeEnciphered("/version", "2.1");
+
+        Assert.Equal("new", StartGame());
+
+        Assert.Equal(["/version", "/Bundle/BundleDir", "/Bundle/Bundle", Manifest, "/lua/LuaDir"], m_server.Requests);
+        Assert.Equal(File.ReadAllBytes(Served + Manifest), File.ReadAllBytes(m_game.PathOf("Android" + Manifest)));
+    }
+
+    [Fact]
+    public void ADownloadCutOffAfterItsLastFileIsInstalledWithoutFetchingAgain()
+    {
+        m_server.CutShort = "/Bundle/Bundle.manifest";
+        StartGame();
+        File.Copy(Served + "/Bundle/Bundle.manifest", m_game.PathOf("Tmp/Bundle/Bundle.manifest"));
+        File.AppendAllText(m_game.PathOf("Tmp/Bundle/LoadFile"), "Bundle.manifest|");
+        m_server.CutShort = null;
+
+        Assert.Equal("new", StartGame());
+        Assert.Equal(["/version", "/Bundle/BundleDir", "/lua/LuaDir"], m_server.Requests);
+
+        StartGame();
+        Assert.Equal(NoNewResource, Messages().Last());
+    }
+
+    [Fact]
+    public void ANewAppDropsAnUpdateThatWasNotInstalled()
+    {
+        StartWithAnInstallThatFails(out string obstacle);
+        Directory.Delete(obstacle);
+
+        m_game.App = m_game.App with { Version = "10.0" };
+        m_serverUrl = "";
+
+        Assert.Equal("old", StartGame());
+        Assert.Empty(FilesUnder("Tmp"));
+    }
+
+    [Fact]
+    public void WithoutAFolderOfItsOwnANewAppKeepsTheRestOfTheDataFolder()
+    {
+        File.WriteAllText(m_game.PathOf("PlayerData.data"), "the save");
+        m_game.App = m_game.App with { Platform = AppPlatform.Linux };
+        m_game.Restart();
+        bool finished = false;
+
+        HotUpdateManager.GetInstance().StartUpdateLogic(null, () => finished = true, null);
+        m_game.StepUntil(() => finished);
+
+        Assert.Equal("the save", File.ReadAllText(m_game.PathOf("PlayerData.data")));
+        Assert.Equal(m_game.App.Version, File.ReadAllText(m_game.PathOf("ver")));
     }
 
     [Theory]
@@ -239,6 +297,18 @@ public sealed class ContentUpdateTests : IDisposable
     {
         using var zip = new ZipArchive(File.Create(m_shipped.Assets + "/Android/lua.zip"), ZipArchiveMode.Create);
         Array.ForEach(names, name => zip.CreateEntry(name));
+    }
+
+    /// <summary>Downloads the update, which cannot be installed while a folder stands where a bundle goes.</summary>
+    private string? StartWithAnInstallThatFails(out string obstacle)
+    {
+        m_serverUrl = "";
+        StartGame();
+        obstacle = Directory.CreateDirectory(m_game.PathOf("Android" + DataBundle)).FullName;
+        m_serverUrl = m_server.Url;
+        string? table = StartGame();
+        Assert.Single(m_game.TakeErrors());
+        return table;
     }
 
     /// <summary>Runs the update to its end, and gives the table that the loader then finds.</summary>

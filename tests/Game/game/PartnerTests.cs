@@ -50,6 +50,21 @@ public sealed class PartnerTests : IDisposable
         Assert.Equal((next, canServe), ($"{following?.Stage}{following?.Level}", can));
     }
 
+    [Theory]
+    [InlineData(false, "0 0 0")]
+    [InlineData(true, "20 0 0")]
+    public void APartnerOnAMenuAddsNothingWhileThePartnerSlotIsClosed(bool isOpen, string totals)
+    {
+        CPData partner = Partners.UnlockCP(1);
+        (partner.Stage, partner.Level) = (1, 2);
+        Partners.SetMenuPartner(1, partner);
+        var stages = LevelStageManager.GetInstance();
+        (stages.LockedMapNum, stages.LockedStageNum) = (m_game.Player.MapID + (isOpen ? 0 : 1), 0);
+
+        Assert.Equal(totals, string.Join(' ', Enumerable.Range(0, 3)
+            .Select(property => MenuTotals.WithBonus(0, MenuTotals.PartnerOf(1)?.CurrentSkills, property))));
+    }
+
     [Fact]
     public void ASkillDescribesItsBonus() =>
         Assert.Equal(("创新提升20", "知识提升15%"), (new CPSkill { ID = 1 }.Desc, new CPSkill { ID = 2 }.Desc));

@@ -43,6 +43,20 @@ public sealed class PuzzleAndTitleTests : IDisposable
         Assert.Equal((1, 0), (Puzzle.CurrentCity, Puzzle.CurrentStage));
     }
 
+    [Theory]
+    [InlineData(3, 9, 7)]
+    [InlineData(3, 2, 2)]
+    [InlineData(10, 9, 9)]
+    public void AStageIsCorrectedToTheShareOfPiecesHeldWithoutRoundingTheShareFirst(int pieces, int stage, int expected)
+    {
+        using var game = new RulesGame(("CityPuzzle", "1 甲城 10 4 1|2|1 100 2 0 0"));
+        (game.Player.PuzzleNum, game.Player.PuzzleStage) = (pieces, stage);
+
+        Puzzle.CorrectRewardCityData();
+
+        Assert.Equal((1, expected), (Puzzle.CurrentCity, Puzzle.CurrentStage));
+    }
+
     [Fact]
     public void ARankIsLeftWithItsLevelAndItsTasks()
     {

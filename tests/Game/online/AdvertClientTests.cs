@@ -80,6 +80,20 @@ public sealed class AdvertClientTests : IDisposable
         Assert.Equal((2, 1), (m_kit.Loads.Count, m_kit.Shows.Count));
     }
 
+    [Fact]
+    public void ARequestMadeWhileAVideoPlaysTakesItOverInsteadOfLoadingAnother()
+    {
+        Play("a");
+        m_kit.Deliver();
+        m_kit.Shows[0].OnAdShow();
+
+        Play("b");
+        m_kit.Shows[0].OnRewardArrived(true, 0, null);
+
+        Assert.Equal((1, 1), (m_kit.Loads.Count, m_kit.Shows.Count));
+        Assert.Equal(["b True "], m_answers);
+    }
+
     private void Play(string caller) => ThirdPartADSManager.GetInstance()
         .PlayRewardVideo((isEarned, error) => m_answers.Add($"{caller} {isEarned} {error}"));
 

@@ -99,6 +99,18 @@ public sealed class UIToolsTests : IDisposable
     }
 
     [Fact]
+    public void RestoringUndoesEveryGreyingThatKeptTheSameColour()
+    {
+        var root = m_stage.Build("""<Node><Label name="Dim" color="#808080ff" /></Node>""");
+        var label = root.GetInChildren<Label>().Single();
+        UITools.EnableGrayAll(root, true);
+        UITools.EnableGrayAll(root, true);
+        UITools.EnableGrayAll(root, false);
+
+        Assert.Equal(("Dim", "808080FF"), (label.Object.Name, label.Color.ToHex()));
+    }
+
+    [Fact]
     public void GeometryFollowsAnchorsAndThePicturesShape()
     {
         var node = m_stage.Build("""<Node stretch="x" anchor="top" pivot="0.25 1" pos="7 9" />""").Transform;

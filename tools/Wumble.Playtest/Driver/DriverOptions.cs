@@ -13,6 +13,9 @@ public sealed record DriverOptions
     /// <summary>The least game time from one press of the pointer to the next; the driver waits it out.</summary>
     public double SecondsBetweenPresses { get; init; }
 
+    /// <summary>The least game time that a page, a popup or the map is in view before the first press on it.</summary>
+    public double SecondsToRead { get; init; }
+
     public StartSettings Settings { get; init; } = new();
 
     /// <summary>Makes each run's source of chance from its seed. The default lets a test decide its breaks.</summary>

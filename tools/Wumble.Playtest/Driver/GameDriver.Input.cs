@@ -7,6 +7,7 @@ public partial class GameDriver
     private const int MostScrollDrags = 200;
 
     private double m_nextPress;
+    private object? m_viewRead;
 
     /// <summary>Scrolls the target into view if need be, and clicks where the pointer really reaches it.</summary>
     public void Click(Target target) => Hold(target, 0);
@@ -104,8 +105,20 @@ public partial class GameDriver
         }
     }
 
-    /// <summary>Plays on until <see cref="DriverOptions.SecondsBetweenPresses"/> allows the next press.</summary>
-    public void WaitForHand() => WaitUntil(() => SecondsPlayed >= m_nextPress);
+    /// <summary>
+    /// Plays on until <see cref="DriverOptions.SecondsBetweenPresses"/> allows the next press, and
+    /// <see cref="DriverOptions.SecondsToRead"/> has passed over what came into view since the last one.
+    /// </summary>
+    public void WaitForHand()
+    {
+        WaitUntil(() => SecondsPlayed >= m_nextPress);
+        if (m_options.SecondsToRead > 0 && View is var view && !view.Equals(m_viewRead))
+        {
+            Settle();
+            Wait(m_options.SecondsToRead);
+            m_viewRead = View;
+        }
+    }
 
     /// <summary>Puts the pointer down and leaves it there until <see cref="Release"/>.</summary>
     public void Press(Vector2 point)
@@ -133,6 +146,10 @@ public partial class GameDriver
         ScrollIntoView(found);
         return Sight.Aim(found) ?? throw Failure($"{target} {Sight.Obstacle(found)}.");
     }
+
+    /// <summary>What a player has to take in before pressing: the topmost page and layer, and the map.</summary>
+    private (UIPage?, SceneObject?, bool?) View =>
+        (UIPageManager.CurrentPage, Sight.Layers.LastOrDefault(), Page<UIMainUI>()?.IsMapOpen);
 
     private void ScrollTo(Transform node)
     {

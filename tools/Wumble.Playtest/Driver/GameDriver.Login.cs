@@ -18,13 +18,21 @@ public partial class GameDriver
         Settle();
     }
 
-    /// <summary>Gives the privacy consent, if it is asked for, and clicks the start button.</summary>
+    /// <summary>
+    /// Gives the privacy consent, if it is asked for, closes the login panel that a minor's last login left open, and
+    /// clicks the start button.
+    /// </summary>
     public void PressStart()
     {
         WaitForPage<UILoadingUI>();
         if (IsShown(ConsentPanel))
         {
             Click(ConsentPanel + "/Mask/OKBtn");
+        }
+
+        if (IsShown(LoginPanel))
+        {
+            Click(LoginPanel + "/CloseBtn");
         }
 
         WaitUntil(() => Find<Button>(Title + "/LoginBtn").Interactable);

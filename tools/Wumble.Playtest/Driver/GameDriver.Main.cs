@@ -45,18 +45,24 @@ public partial class GameDriver
     /// <param name="part">The slot of its dishes, from 1; the mascot's level must have unlocked it.</param>
     public void NextDraw(Draw draw, int? quality = null, int? part = null)
     {
-        var random = Run.Random as RiggedRandom ?? throw Failure("This game has a source of chance of its own.");
+        NextAward(draw);
         var tables = TableManager.GetInstance();
         var bamboo = tables.GetBambooTrainDataDesc(Player.BambooLevel);
         var parts = tables.GetEquipPartsWeightDescList()!.Where(row => row.WumbleLevel <= Player.RoleLevel)
             .MaxBy(row => row.WumbleLevel);
-        random.Decide(bamboo.ItemWeight, (int)draw);
         for (int dish = 0; draw == Draw.Dish && dish < Player.MultiplicityNum; dish++)
         {
-            random.Decide(bamboo.Weight, quality - 1);
-            random.Decide(parts.PartWeight, part - 1);
+            Rigged.Decide(bamboo.Weight, quality - 1);
+            Rigged.Decide(parts.PartWeight, part - 1);
         }
     }
+
+    /// <summary>Decides only the award of the next break: one that reopens a waiting dish rolls no new one.</summary>
+    public void NextAward(Draw draw) =>
+        Rigged.Decide(TableManager.GetInstance().GetBambooTrainDataDesc(Player.BambooLevel).ItemWeight, (int)draw);
+
+    private RiggedRandom Rigged =>
+        Run.Random as RiggedRandom ?? throw Failure("This game has a source of chance of its own.");
 
     /// <summary>Clicks the play button for a break that is decided as by <see cref="NextDraw"/>.</summary>
     public void Break(Draw draw, int? quality = null, int? part = null)

@@ -41,6 +41,15 @@ public partial class GameDriver
         Click(path);
     }
 
+    /// <summary>Builds on a ready site of the open map. The last building of a map sets off the journey to the next.</summary>
+    public void Build(int site)
+    {
+        ClickOnMap(BuildingSite(site));
+        var building = Find(BuildingSite(site, "Building"));
+        WaitUntil(() => building.Active, what: "the building to appear");
+        WaitForMap();
+    }
+
     /// <summary>From the open map to the popup of the day that is due.</summary>
     public void OpenCurrentStage()
     {

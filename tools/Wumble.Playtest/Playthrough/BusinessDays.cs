@@ -49,7 +49,7 @@ internal sealed class BusinessDays(GameDriver game) : Habit(game)
         }
         else if (ReadySite is > 0 and int site)
         {
-            Build(site);
+            Game.Build(site);
         }
         else if (Plans is { } plans)
         {
@@ -59,15 +59,6 @@ internal sealed class BusinessDays(GameDriver game) : Habit(game)
         {
             Game.CloseMap();
         }
-    }
-
-    /// <summary>The last building of a map sets off the journey to the next.</summary>
-    private void Build(int site)
-    {
-        Game.ClickOnMap(GameDriver.BuildingSite(site));
-        var building = Game.Find(GameDriver.BuildingSite(site, "Building"));
-        Game.WaitUntil(() => building.Active, what: "the building to appear");
-        Game.WaitForMap();
     }
 
     private void RunDay(List<MenuPlan> plans)

@@ -1,13 +1,19 @@
 namespace Wumble.Playtest;
 
 /// <summary>Notes when a game reaches what. All times are minutes of play.</summary>
-internal sealed class Journal(GameDriver game)
+/// <param name="game">The game.</param>
+/// <param name="gains">What counts as progress for <see cref="Stall"/>; by default the <see cref="Standing"/>.</param>
+internal sealed class Journal(GameDriver game, Func<PlayerDataManager, object>? gains = null)
 {
+    private readonly Func<PlayerDataManager, object> m_gains = gains ?? (player => Standing.Of(player));
+    public const double FirstHour = 60;
+
     private readonly Dictionary<Milestone, double> m_reached = [];
     private readonly List<Day> m_days = [];
     private double m_lastLook;
     private double m_lastGain;
     private double m_idleSinceLastDay;
+    private object? m_lastGains;
 
     public double Now => game.SecondsPlayed / 60;
 
@@ -17,10 +23,12 @@ internal sealed class Journal(GameDriver game)
 
     public bool IsFinished => m_reached.ContainsKey(Milestone.End);
 
-    /// <summary>The time since a day, a level, a skill or a task was last gained.</summary>
+    /// <summary>The time since a day, a level, a skill or a task, or whatever else counts, was last gained.</summary>
     public double Stall => Now - m_lastGain;
 
     public double LongestStall { get; private set; }
+
+    public double FirstHourStall { get; private set; }
 
     public double? MinuteOf(Milestone milestone) => m_reached.TryGetValue(milestone, out double minute) ? minute : null;
 
@@ -34,9 +42,15 @@ internal sealed class Journal(GameDriver game)
 
         m_lastLook = Now;
         LongestStall = Math.Max(LongestStall, Stall);
+        FirstHourStall = Math.Max(FirstHourStall, Math.Min(Now, FirstHour) - m_lastGain);
         if (Standing.Of(player) is var standing && standing != Standing)
         {
-            NoteGain(standing, player);
+            NoteDay(standing, player);
+        }
+
+        if (m_gains(player) is var gained && !gained.Equals(m_lastGains))
+        {
+            (m_lastGains, m_lastGain) = (gained, Now);
         }
 
         foreach (var milestone in Milestone.All.Where(each => !m_reached.ContainsKey(each) && each.Holds(player)))
@@ -45,7 +59,7 @@ internal sealed class Journal(GameDriver game)
         }
     }
 
-    private void NoteGain(Standing standing, PlayerDataManager player)
+    private void NoteDay(Standing standing, PlayerDataManager player)
     {
         if (standing.Days > Standing.Days)
         {
@@ -54,7 +68,7 @@ internal sealed class Journal(GameDriver game)
             m_idleSinceLastDay = 0;
         }
 
-        (Standing, m_lastGain) = (standing, Now);
+        Standing = standing;
     }
 
     /// <summary>A business day: the gap since the one before, and how much of that was spent short of energy.</summary>

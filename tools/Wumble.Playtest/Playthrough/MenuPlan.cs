@@ -31,7 +31,7 @@ internal sealed record MenuPlan(int Menu, IReadOnlyList<EquipInfo> Dishes, CPDat
                 .FirstOrDefault(plans => plans is not null);
 
     private bool Reaches(float[] goals) =>
-        goals.Index().All(goal => MenuTotals.Total(Dishes, Partner, goal.Index) >= goal.Item);
+        goals.Index().All(goal => MenuTotals.DishSum(Dishes, goal.Index) >= goal.Item);
 
     private bool Clashes(MenuPlan other) =>
         (Partner is not null && Partner == other.Partner) || Dishes.Any(other.Dishes.Contains);

@@ -26,6 +26,8 @@ public sealed class Skeleton(SkeletonData data)
         m_posedVersion = NotPosed;
     }
 
+    public bool HasSkin(string name) => Array.Exists(data.Skins, skin => skin.Name == name);
+
     public Bone? FindBone(string name)
     {
         var index = Array.FindIndex(data.Bones, bone => bone.Name == name);

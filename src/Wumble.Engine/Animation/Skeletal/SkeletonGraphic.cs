@@ -33,6 +33,12 @@ public sealed class SkeletonGraphic : Graphic
         }
     }
 
+    /// <summary>
+    /// The skin that the skeleton is built with and that <see cref="Initialize"/> puts on. A name that the data lacks is
+    /// passed over, and the skin stays as it was.
+    /// </summary>
+    public string? InitialSkin { get; set; }
+
     /// <summary>What track 0 plays when the skeleton is first used, and after <see cref="Initialize"/>.</summary>
     public string? Animation { get; set; }
 
@@ -69,6 +75,7 @@ public sealed class SkeletonGraphic : Graphic
             return;
         }
 
+        PutOnInitialSkin(m_skeleton);
         m_skeleton.State.ClearTracks();
         PlayStartingAnimation();
     }
@@ -119,8 +126,17 @@ public sealed class SkeletonGraphic : Graphic
         string? skin = Skin;
         m_skeleton = new Skeleton(Data ?? throw new InvalidOperationException($"{Object} has no skeleton data."));
         m_skeleton.SetSkin(skin);
+        PutOnInitialSkin(m_skeleton);
         PlayStartingAnimation();
         return m_skeleton;
+    }
+
+    private void PutOnInitialSkin(Skeleton skeleton)
+    {
+        if (!string.IsNullOrEmpty(InitialSkin) && skeleton.HasSkin(InitialSkin))
+        {
+            Skin = InitialSkin;
+        }
     }
 
     private void PlayStartingAnimation()

@@ -19,7 +19,7 @@ internal sealed record ListedFolder(string Path, string List, HotUpdateStageMsg 
     /// <summary>Whether a list without entries can be meant; no game runs without bundles.</summary>
     public bool MayBeEmpty { get; private init; }
 
-    /// <summary>Files fetched after the others whenever anything has changed, listed or not.</summary>
+    /// <summary>Files fetched after the others whenever anything has changed, they themselves included.</summary>
     private string[] Companions { get; init; } = [];
 
     private bool HasSubFolders { get; init; }
@@ -39,12 +39,13 @@ internal sealed record ListedFolder(string Path, string List, HotUpdateStageMsg 
         Dictionary<string, string> held = Digests(local);
         string[] changed =
         [
-            .. server.Select(entry => entry.Name).Except(Companions)
+            .. server.Select(entry => entry.Name).Distinct()
                 .Where(name => held.GetValueOrDefault(name) != listed[name]),
         ];
+        IEnumerable<string> wanted = changed.Except(Companions).Concat(Companions);
         return changed.Length == 0
             ? []
-            : [.. changed.Concat(Companions).Select(name => new WantedFile(name, listed.GetValueOrDefault(name)))];
+            : [.. wanted.Select(name => new WantedFile(name, listed.GetValueOrDefault(name)))];
     }
 
     private static Dictionary<string, string> Digests<T>(List<T> list)

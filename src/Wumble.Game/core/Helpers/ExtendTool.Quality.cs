@@ -19,12 +19,15 @@ public static partial class ExtendTool
     public static void SetProperty(int index, Image property_Image) =>
         ShowSprite(property_Image, $"NewMain/shuxingtubiao_00{index}");
 
-    /// <summary>Sets the skin that the graphic starts with; an unknown quality changes nothing.</summary>
+    /// <summary>
+    /// Sets the skin that the graphic starts with, which it puts on when it is initialised; an unknown quality changes
+    /// nothing.
+    /// </summary>
     public static void SetBallEffectColor(int quality, SkeletonGraphic graphic)
     {
         if (LookOf(quality) is { } look)
         {
-            graphic.Skin = look.Skin;
+            graphic.InitialSkin = look.Skin;
         }
     }
 

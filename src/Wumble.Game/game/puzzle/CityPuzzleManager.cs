@@ -145,7 +145,7 @@ public sealed class CityPuzzleManager
             if (remaining <= city.Number)
             {
                 m_Player.PuzzleCityID = Math.Min(CurrentCity, city.ID);
-                m_Player.PuzzleStage = Math.Min(CurrentStage, Divide(city.Number, city.Stage) * remaining);
+                m_Player.PuzzleStage = Math.Min(CurrentStage, StagesAllowed(city, remaining));
                 return;
             }
 
@@ -154,6 +154,10 @@ public sealed class CityPuzzleManager
     }
 
     private static int Divide(int dividend, int divisor) => divisor == 0 ? 0 : dividend / divisor;
+
+    /// <summary>The share is not rounded before it is multiplied: 10 pieces in 4 stages, 3 held, allow 7.</summary>
+    private static int StagesAllowed(CityPuzzleDesc city, int remaining) =>
+        city.Stage <= 0 ? 0 : (int)MathF.Floor((float)city.Number / city.Stage * remaining);
 
     private void FillPieces(CityPuzzleDesc city, int startMileage)
     {

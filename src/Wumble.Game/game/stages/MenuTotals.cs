@@ -1,19 +1,11 @@
 namespace Wumble.Game;
 
 /// <summary>
-/// What a menu is worth against a stage's goals: its dishes' sum, with the bonus of its partner. Menus are numbered
-/// 1 to 3, and properties 0 (full), 1 (speed) and 2 (warm).
+/// What a menu is worth against a stage's goals: its dishes' sum, and the bonus its partner shows beside it. Menus
+/// are numbered 1 to 3, and properties 0 (full), 1 (speed) and 2 (warm).
 /// </summary>
 public static class MenuTotals
 {
-    /// <summary>The total of any dishes with any partner, whether or not they are on a menu.</summary>
-    public static int Total(IEnumerable<EquipInfo?> dishes, CPData? partner, int property) =>
-        WithBonus(DishSum(dishes, property), partner?.CurrentSkills, property);
-
-    /// <summary>The total of a menu as the record holds it.</summary>
-    public static int Total(int menu, int property) =>
-        Total(PlayerDataManager.GetInstance().Data.GetMenuEquipList(menu), PartnerOf(menu), property);
-
     public static int DishSum(IEnumerable<EquipInfo?> dishes, int property) =>
         Math.Max(0, dishes.Sum(dish => dish?.GetProperty(property) ?? 0));
 

@@ -53,9 +53,26 @@ public class UIAdvertismentUI : GamePage
         }
     }
 
-    /// <summary>The outcome of one of the day's videos, which the advert client reports once.</summary>
+    /// <summary>
+    /// The outcome of one of the day's videos, which the advert client reports once. One that arrives late, when the
+    /// popup has been shown for a sign-in since, takes that sign-in with its advert award.
+    /// </summary>
     public void PlayCallBack(bool success, string code)
     {
+        if (!m_isDay)
+        {
+            if (success)
+            {
+                SignInManager.GetInstance().GetTodayRewards(OnTodayADReward, useAd: true);
+            }
+            else
+            {
+                Debug.Log(code);
+            }
+
+            return;
+        }
+
         if (!success)
         {
             Debug.Log(code);

@@ -1,7 +1,7 @@
 namespace Wumble.Game;
 
 /// <summary>The card of one worn dish, opened with the index of its slot and the slot's tile.</summary>
-public sealed class UISingleEquipPropertyPanel : GamePage
+public class UISingleEquipPropertyPanel : GamePage
 {
     private Transform m_Bg = null!;
     private Image m_titlePlate = null!;
@@ -29,7 +29,7 @@ public sealed class UISingleEquipPropertyPanel : GamePage
         TileCard.PlaceBeside(m_Bg, ((SceneObject)data[1]!).Transform);
     }
 
-    public void OnCloseClick()
+    public virtual void OnCloseClick()
     {
         Pages.Send(PageMessages.HideJiantou, m_index);
         CloseWithSound();

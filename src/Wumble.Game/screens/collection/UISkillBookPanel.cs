@@ -1,7 +1,7 @@
 namespace Wumble.Game;
 
 /// <summary>Every skill, and what the next skill-coin level brings. Opened with the current level's row.</summary>
-public sealed class UISkillBookPanel : GamePage
+public class UISkillBookPanel : GamePage
 {
     private const float RewardCellWidth = 70;
 
@@ -141,9 +141,9 @@ public sealed class UISkillBookPanel : GamePage
         m_CloseBg.SetActive(isShown);
     }
 
-    private void OnCloseBtn_ButtonClick() => CloseWithSound();
+    protected virtual void OnCloseBtn_ButtonClick() => CloseWithSound();
 
-    private void OnRewardBox() => ShowRewardLayer(true);
+    protected virtual void OnRewardBox() => ShowRewardLayer(true);
 
     private void OnCloseBg() => ShowRewardLayer(false);
 }

@@ -6,7 +6,7 @@ namespace Wumble.Game;
 /// Celebrates the skill-coin level that its opener has just raised. The level's buff takes effect when the popup is
 /// shown; its reward is owed from then on, and paid by the OK button or when the game quits.
 /// </summary>
-public sealed class UISkillLevelPanel : GamePage
+public class UISkillLevelPanel : GamePage
 {
     private readonly List<int> m_owedAwards = [];
 
@@ -167,7 +167,7 @@ public sealed class UISkillLevelPanel : GamePage
         }
     }
 
-    private void OnOkBtn_ButtonClick()
+    protected virtual void OnOkBtn_ButtonClick()
     {
         // More than one only when another level was bought before this popup could cover the button.
         List<int> due = m_owedAwards.FindAll(RewardManager.GetInstance().TakeOwed);
@@ -181,7 +181,7 @@ public sealed class UISkillLevelPanel : GamePage
         CloseWithSound();
     }
 
-    private void OnOopenBtn_ButtonClick()
+    protected virtual void OnOopenBtn_ButtonClick()
     {
         Sound.PlayOpen();
         Pages.Open<UISkillBookPanel>(m_skillCoinData, m_skillData);

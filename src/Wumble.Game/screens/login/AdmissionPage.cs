@@ -52,7 +52,7 @@ public abstract class AdmissionPage : GamePage
     protected void CheckRealNameAuth() =>
         Client.CheckRealNameAuth(m_userID, Reply(OnCheckRealNameAuthSuccess), Reply(OnCheckRealNameAuthFail));
 
-    protected virtual void OnCheckRealNameAuthFail(string code) => m_Dialog.Show(LoginTexts.StatusFailure(code));
+    protected virtual void OnCheckRealNameAuthFail(string code) => m_Dialog.Hide();
 
     /// <summary>Only an adult's admission closes the page: it stays beneath a minor's main screen.</summary>
     protected virtual void EnterGame(int loginType)
@@ -73,7 +73,8 @@ public abstract class AdmissionPage : GamePage
     {
         if (!int.TryParse(ageText, CultureInfo.InvariantCulture, out int age))
         {
-            OnCheckRealNameAuthFail(ServiceCodes.Unreadable);
+            // Said, not passed over in silence: the player would wait for ever.
+            m_Dialog.Show(LoginTexts.UnreadableReply);
         }
         else if (age >= MinorsRule.AdultAge)
         {

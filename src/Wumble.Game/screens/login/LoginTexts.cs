@@ -3,6 +3,8 @@ namespace Wumble.Game;
 /// <summary>What the player is told when a request fails, by the text of its failure callback.</summary>
 internal static class LoginTexts
 {
+    public const string UnreadableReply = "服务器应答异常，请稍后重试";
+
     private const string WrongVerifyCode = "验证码错误或失效";
 
     public static string LoginFailure(string code) => code switch
@@ -35,15 +37,13 @@ internal static class LoginTexts
         _ => ServerTrouble(code) ?? "实名认证失败，请稍后重试",
     };
 
-    public static string StatusFailure(string code) => ServerTrouble(code) ?? "暂时查不到实名信息，请稍后重试";
-
     public static string HolidayFailure(string code) => ServerTrouble(code) ?? "暂时查不到可玩时段，请稍后重试";
 
     /// <summary>Null when the server itself gave the refusal.</summary>
     public static string? ServerTrouble(string code) => code switch
     {
         ServiceCodes.NoAnswer => "连不上服务器，请检查网络",
-        ServiceCodes.Unreadable => "服务器应答异常，请稍后重试",
+        ServiceCodes.Unreadable => UnreadableReply,
         _ => null,
     };
 }

@@ -1,11 +1,11 @@
 namespace Wumble.Game;
 
 /// <summary>Tells a minor that play time is over, and leads back to the title screen.</summary>
-public sealed class UIAntiAddictionUI : GamePage
+public class UIAntiAddictionUI : GamePage
 {
     public override void RegisterComponents() => RegisterButtonClickEvent("Mask/OKBtn", OnMask_OKBtn_ButtonClick);
 
-    private static void OnMask_OKBtn_ButtonClick()
+    protected virtual void OnMask_OKBtn_ButtonClick()
     {
         Sound.PlayClose();
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Wumble.Game;
 
 // The form that registers an account or resets its password, and its verification-code button.
-public sealed partial class UILoadingUI
+public partial class UILoadingUI
 {
     private const string Form = Root + "RegisterSDK/";
     private const int CodeWaitSeconds = 60;
@@ -48,7 +48,7 @@ public sealed partial class UILoadingUI
         }
     }
 
-    private static void OnUserAgreementButtonClick() => OpenAgreement(AgreementPages.Registration);
+    protected virtual void OnUserAgreementButtonClick() => OpenAgreement(AgreementPages.Registration);
 
     private void BindForm()
     {
@@ -76,9 +76,9 @@ public sealed partial class UILoadingUI
         RegisterButtonClickEvent(Form + "AgreeText/UserAgreementBtn", OnUserAgreementButtonClick);
     }
 
-    private void OnRegisterBtn_ButtonClick() => OpenForm("手机注册", registers: true);
+    protected virtual void OnRegisterBtn_ButtonClick() => OpenForm("手机注册", registers: true);
 
-    private void OnForgetBtn_ButtonClick() => OpenForm("找回密码", registers: false);
+    protected virtual void OnForgetBtn_ButtonClick() => OpenForm("找回密码", registers: false);
 
     private void OpenForm(string title, bool registers)
     {
@@ -92,14 +92,14 @@ public sealed partial class UILoadingUI
         m_RegisterSDKImage.SetActive(true);
     }
 
-    private void OnBackBtnClick()
+    protected virtual void OnBackBtnClick()
     {
         Sound.PlayClick();
         m_LoginSDK_Image.SetActive(true);
         PutFormAway();
     }
 
-    private void OnCloseBtnClick() => m_RegisterSDKImage.SetActive(false);
+    protected virtual void OnCloseBtnClick() => m_RegisterSDKImage.SetActive(false);
 
     private void PutFormAway()
     {
@@ -110,7 +110,7 @@ public sealed partial class UILoadingUI
         m_AgreeTextToggle.IsOn = false;
     }
 
-    private void OnCodeBtnClick()
+    protected virtual void OnCodeBtnClick()
     {
         Sound.PlayClick();
         string phone = m_PhoneNumInputField.Text;
@@ -135,7 +135,7 @@ public sealed partial class UILoadingUI
         m_CodeBtnText.Text = "获取验证码";
     }
 
-    private void OnRegisterBtnClick()
+    protected virtual void OnRegisterBtnClick()
     {
         Sound.PlayClick();
         if (Passes(FormFault ?? (m_AgreeTextToggle.IsOn ? null : "需要同意协议")))
@@ -152,9 +152,11 @@ public sealed partial class UILoadingUI
         }
     }
 
+    /// <summary>The new account logs in, but what goes on to the next start is the login panel's, which is empty.</summary>
     private void OnSendRegisterSuccessCallBack(string phone, string password)
     {
-        LogIn(phone, password, OnLoginFailCallBack);
+        HandOn(m_UserIDInputField.Text, m_PasswordInputField_InputField.Text);
+        SendLogin(phone, password, OnLoginFailCallBack);
         PutFormAway();
         ThirdPartReportManager.Event("Login-reason");
         m_Dialog.Show("注册成功");

@@ -1,12 +1,12 @@
 namespace Wumble.Game;
 
 // The start button and the login panel.
-public sealed partial class UILoadingUI
+public partial class UILoadingUI
 {
     private const string Panel = Root + "LoginSDK/";
     private const string MalformedAccount = "账号格式错误";
     private const int PhoneLength = 11;
-    private const int PhoneLogin = 0;
+    private const int NoOutsideLogin = 0;
     private const float StartButtonRestSeconds = 1;
 
     private Button m_LoginBtn = null!;
@@ -18,29 +18,25 @@ public sealed partial class UILoadingUI
 
     private string? AgreementFault => m_AgreeToggle.IsOn ? null : "需要勾选同意";
 
+    /// <summary>Without a verified record, or without an answer, the player goes to the real-name form.</summary>
     protected override void OnCheckRealNameAuthFail(string code)
     {
-        if (code == ServiceCodes.NotVerified)
-        {
-            Sound.PlayOpen();
-            Pages.Open<UIVEXAddictionUI>(m_phoneNum, m_passWord, m_userID, m_IsDebugMode);
-        }
-        else
-        {
-            base.OnCheckRealNameAuthFail(code);
-        }
+        Sound.PlayOpen();
+        Pages.Open<UIVEXAddictionUI>(m_phoneNum, m_passWord, m_userID, m_IsDebugMode);
     }
 
     protected override void EnterGame(int loginType)
     {
-        if (loginType == UIMainUI.AdultLogin)
+        if (loginType == UIMainUI.AdultLogin && m_loginType != NoOutsideLogin)
         {
+            // Both marks set would send the next start to the other outside login.
             Player.VxLogin = m_loginType == ThirdPartLoginManager.WeChat;
             Player.TaptapLogin = m_loginType == ThirdPartLoginManager.Store;
         }
 
-        PutLoginPanelAway();
+        m_AgreeToggle.IsOn = false;
         base.EnterGame(loginType);
+        EmptyLoginPanel();
     }
 
     private static string? AccountFault(string account, string whenEmpty) => account.Length switch
@@ -77,7 +73,7 @@ public sealed partial class UILoadingUI
 
     private void OnBtnInteractable() => m_LoginBtn.Interactable = true;
 
-    private void OnLoginBtnClick()
+    protected virtual void OnLoginBtnClick()
     {
         m_LoginBtn.Interactable = false;
         Sound.PlayClick();
@@ -97,7 +93,7 @@ public sealed partial class UILoadingUI
         }
     }
 
-    private void OnLoginBtn_ButtonClick()
+    protected virtual void OnLoginBtn_ButtonClick()
     {
         Sound.PlayClick();
         string account = m_UserIDInputField.Text;
@@ -108,7 +104,7 @@ public sealed partial class UILoadingUI
         }
     }
 
-    private void OnCloseBtn_ButtonClick()
+    protected virtual void OnCloseBtn_ButtonClick()
     {
         Sound.PlayClick();
         PutLoginPanelAway();
@@ -122,6 +118,7 @@ public sealed partial class UILoadingUI
     {
         if (Passes(AgreementFault))
         {
+            m_loginType = type;
             LogInOutside(type, OnLoginFailCallBack);
         }
     }
@@ -129,6 +126,11 @@ public sealed partial class UILoadingUI
     private void PutLoginPanelAway()
     {
         m_LoginSDK_Image.SetActive(false);
+        EmptyLoginPanel();
+    }
+
+    private void EmptyLoginPanel()
+    {
         m_UserIDInputField.Text = "";
         m_PasswordInputField_InputField.Text = "";
         m_AgreeToggle.IsOn = false;
@@ -136,21 +138,25 @@ public sealed partial class UILoadingUI
 
     private void LogIn(string phone, string password, Action<string> failed)
     {
-        BeginLogin(PhoneLogin, phone, password);
-        Client.Login(phone, password, Reply(OnLoginSuccessCallBack), Reply(failed), LoginSources.Phone);
+        HandOn(phone, password);
+        SendLogin(phone, password, failed);
     }
 
+    // Not the panel's account: what was typed there did not log in, and would be tried at the next start.
     private void LogInOutside(int type, Action<string> failed)
     {
-        BeginLogin(type, "", "");
+        HandOn("", "");
         ThirdPartLoginManager.GetInstance().Login(Reply(OnLoginSuccessCallBack), Reply(failed), type);
     }
 
-    /// <summary>Notes what the next start is to log in with, should this login reach the main screen.</summary>
-    private void BeginLogin(int type, string phone, string password)
+    private void SendLogin(string phone, string password, Action<string> failed) =>
+        Client.Login(phone, password, Reply(OnLoginSuccessCallBack), Reply(failed), LoginSources.Phone);
+
+    /// <summary>Notes the account that the next start is to log in with, should this login reach the main screen.</summary>
+    private void HandOn(string phone, string password)
     {
         ForgetPendingReplies();
-        (m_loginType, m_phoneNum, m_passWord) = (type, phone, password);
+        (m_phoneNum, m_passWord) = (phone, password);
     }
 
     /// <summary>A refused stored login would be refused for ever, so the player gets to enter another.</summary>

@@ -4,7 +4,7 @@ namespace Wumble.Game;
 /// The title screen, with the privacy consent, the age notice, the login panel and the account form. The start-up opens
 /// it with the analytics key and channel, the debug flag and the attribution id; a later show may pass nothing.
 /// </summary>
-public sealed partial class UILoadingUI : AdmissionPage
+public partial class UILoadingUI : AdmissionPage
 {
     private const string Root = "LoadingBgImage/";
     private const string Consent = Root + "UIlimitPanel/";
@@ -40,13 +40,6 @@ public sealed partial class UILoadingUI : AdmissionPage
         BindForm();
     }
 
-    /// <summary>A player who is sent back finds the start button, not the panel of the last login.</summary>
-    public override void OnEnter()
-    {
-        base.OnEnter();
-        PutLoginPanelAway();
-    }
-
     public override void Refresh(object?[]? data)
     {
         base.Refresh(data);
@@ -76,9 +69,9 @@ public sealed partial class UILoadingUI : AdmissionPage
         m_ChildTipPanel.SetActive(false);
     }
 
-    private static void OnUserAgreementBtnClick() => OpenAgreement(AgreementPages.UserAgreement);
+    protected virtual void OnUserAgreementBtnClick() => OpenAgreement(AgreementPages.UserAgreement);
 
-    private static void OnPrivacyBtnClick() => OpenAgreement(AgreementPages.Privacy);
+    protected virtual void OnPrivacyBtnClick() => OpenAgreement(AgreementPages.Privacy);
 
     private static void OpenAgreement(string page)
     {
@@ -104,18 +97,17 @@ public sealed partial class UILoadingUI : AdmissionPage
         Player.IsAgree = false;
     }
 
-    private void OnAgeLimitBtn_ButtonClick()
+    protected virtual void OnAgeLimitBtn_ButtonClick()
     {
         Sound.PlayClick();
         m_AgeLimitUIImage.SetActive(true);
     }
 
-    private void OnAgeLimitUI_CloseBtn_ButtonClick() => m_AgeLimitUIImage.SetActive(false);
+    protected virtual void OnAgeLimitUI_CloseBtn_ButtonClick() => m_AgeLimitUIImage.SetActive(false);
 
     private void OnBtnChangeLogin()
     {
         Player.PlayerPhoneNum = "";
-        Player.PlayerPassWord = "";
         m_ChildTipPanel.SetActive(false);
         m_LoginSDK_Image.SetActive(true);
         App.Quit();

@@ -1,7 +1,7 @@
 namespace Wumble.Game;
 
 /// <summary>The real-name form, opened with the account, its password, the user id and the debug flag.</summary>
-public sealed class UIVEXAddictionUI : AdmissionPage
+public class UIVEXAddictionUI : AdmissionPage
 {
     private const string Panel = "RealNameCheckPanel/";
 
@@ -40,13 +40,13 @@ public sealed class UIVEXAddictionUI : AdmissionPage
         base.EnterGame(loginType);
     }
 
-    private static void OnchildTipPanel_Btn_quitGame_ButtonClick()
+    protected virtual void OnchildTipPanel_Btn_quitGame_ButtonClick()
     {
         Sound.PlayClick();
         App.Quit();
     }
 
-    private void OnRealNameCheckPanel_Btn_define_ButtonClick()
+    protected virtual void OnRealNameCheckPanel_Btn_define_ButtonClick()
     {
         Sound.PlayClick();
         string name = m_InputName_InputField.Text;

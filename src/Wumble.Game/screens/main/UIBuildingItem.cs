@@ -62,7 +62,7 @@ public sealed class UIBuildingItem : GamePage
         ExtendTool.ChangeTextColor(m_StarNum, hasEnoughStars);
         m_StarBg.SetActive(!IsBuilt);
         m_StageImg.SetActive(!IsBuilt);
-        m_BuildImg.SetActive(!IsBuilt);
+        m_BuildImg.SetActive(!IsBuilt || IsUnderConstruction);
         m_EnBuild.SetActive(!IsBuilt && hasEnoughStars);
         m_readyFace.SetActive(hasEnoughStars);
         m_GoTo.SetActive(IsUnderConstruction);
@@ -98,6 +98,11 @@ public sealed class UIBuildingItem : GamePage
         UpdateBuildData();
         m_cheer.PlayOnce("burst");
         Pages.Send(PageMessages.UpdateLevelStageData);
-        Pages.Send(PageMessages.UpdateTaskShow);
+        PlayerDataManager player = PlayerDataManager.GetInstance();
+        if (player.CurrentTaskData.Is(TaskManager.TaskType.E_StageBuildingNum)
+            && player.CurrentTaskData.Condition2 >= player.BuildingID)
+        {
+            Pages.Send(PageMessages.UpdateTaskShow);
+        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Wumble.Game;
 
 /// <summary>Lists the worn dishes. It changes nothing.</summary>
-public sealed class UIEquipBackPackUI : GamePage
+public class UIEquipBackPackUI : GamePage
 {
     private ScrollView m_ScrollView = null!;
     private SceneObject m_emptyNote = null!;
@@ -23,7 +23,7 @@ public sealed class UIEquipBackPackUI : GamePage
         InitEquipBackPackList();
     }
 
-    public void OnCloseButton_ButtonClick() => CloseWithSound();
+    public virtual void OnCloseButton_ButtonClick() => CloseWithSound();
 
     private void InitEquipBackPackList()
     {

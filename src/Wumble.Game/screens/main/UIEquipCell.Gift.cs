@@ -1,7 +1,7 @@
 namespace Wumble.Game;
 
 // The tile as a gift that can be chosen for a partner.
-public sealed partial class UIEquipCell
+public partial class UIEquipCell
 {
     private const int GiftFrame = 1;
     private const int MostGiftsShown = 99;

@@ -1,7 +1,7 @@
 namespace Wumble.Game;
 
 // The tile as a reward. Setting one up is what credits the item, unless the owner asks for the picture only.
-public sealed partial class UIEquipCell
+public partial class UIEquipCell
 {
     private const int PlainFrame = -1;
 

@@ -4,7 +4,7 @@ namespace Wumble.Game;
 /// The game's one item tile: a worn dish, a dish of a menu, a reward or a gift, by the set-up that its owner calls.
 /// It fills the cell that its grid gives it; a reward's name hangs below that and needs another 50 pixels.
 /// </summary>
-public sealed partial class UIEquipCell : GamePage
+public partial class UIEquipCell : GamePage
 {
     private const int EmptyFrame = 0;
 
@@ -48,7 +48,7 @@ public sealed partial class UIEquipCell : GamePage
         ShowDish(equipInfo);
     }
 
-    public void OnEquipClick()
+    public virtual void OnEquipClick()
     {
         Sound.PlayClick();
         if (m_equipInfo is not { Id: not 0 })

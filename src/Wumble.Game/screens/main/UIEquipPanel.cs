@@ -39,8 +39,14 @@ public sealed partial class UIEquipPanel : GamePage
         m_selectEquip = Player.Data.GetEquipDatas().Find(worn => worn.EquipPart == dish.EquipPart)
             ?? EquipInfo.Empty(dish.EquipPart);
         m_isChange = false;
-        Player.IsAutoResolve |= automatic;
-        m_AutoResolve.SetWithoutNotify(Player.IsAutoResolve);
+        if (automatic && !Player.IsAutoResolve)
+        {
+            OnAutoClick(true);
+        }
+        else
+        {
+            m_AutoResolve.SetWithoutNotify(Player.IsAutoResolve);
+        }
         EquipPanelShow();
     }
 

@@ -1,7 +1,7 @@
 namespace Wumble.Game;
 
 /// <summary>The settings of <see cref="AutomaticHandling"/>. Each control stores its value as it changes.</summary>
-public sealed class UIIntercalatePanel : GamePage
+public class UIIntercalatePanel : GamePage
 {
     private Toggle m_MileageToggle = null!;
     private Toggle m_PropertyToggle1 = null!;
@@ -39,23 +39,23 @@ public sealed class UIIntercalatePanel : GamePage
         ExplainRule();
     }
 
-    public void OnCloseBtnClick() => Close();
+    public virtual void OnCloseBtnClick() => Close();
 
-    public void OnMileageToggleChanged(bool isOn)
+    public virtual void OnMileageToggleChanged(bool isOn)
     {
         Player.MileageToggle = isOn;
         ExplainRule();
     }
 
-    public void OnPropertyToggle1Changed(bool isOn) => Player.PropertyToggle1 = isOn;
+    public virtual void OnPropertyToggle1Changed(bool isOn) => Player.PropertyToggle1 = isOn;
 
-    public void OnPropertyToggle2Changed(bool isOn) => Player.PropertyToggle2 = isOn;
+    public virtual void OnPropertyToggle2Changed(bool isOn) => Player.PropertyToggle2 = isOn;
 
-    public void OnPropertyToggle3Changed(bool isOn) => Player.PropertyToggle3 = isOn;
+    public virtual void OnPropertyToggle3Changed(bool isOn) => Player.PropertyToggle3 = isOn;
 
-    public void OnQualityDropdown(int index) => Player.AutoQualityIndex = index;
+    public virtual void OnQualityDropdown(int index) => Player.AutoQualityIndex = index;
 
-    public void OnMeetConditionDropdown(int index)
+    public virtual void OnMeetConditionDropdown(int index)
     {
         Player.AutoMeetConditionIndex = index;
         ExplainRule();

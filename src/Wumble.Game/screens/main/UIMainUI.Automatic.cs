@@ -18,7 +18,11 @@ public sealed partial class UIMainUI
 
     private Tween? m_nextBreak;
 
-    private static bool CanStartAutomaticMode => Player.IsUnLockAutoBreak && WaitingDish is null;
+    /// <summary>Only a single dish holds the mode back: those of a multiple break come up in it, one by one.</summary>
+    private static bool CanStartAutomaticMode => Player.IsUnLockAutoBreak && !IsDishPending;
+
+    /// <summary>Whether the dish of the last break waits for the next one: its panel closed undecided.</summary>
+    private bool IsDishLeftUndecided => m_wasDishBreak && WouldReopen(m_multiplicityNum);
 
     /// <summary>Gives the plain play button this picture, and the pressed look of a spell.</summary>
     public void FreeLongSprite(Sprite sprite)
@@ -97,10 +101,10 @@ public sealed partial class UIMainUI
 
     private void OnStopBtnClick() => StopAutomaticMode();
 
-    /// <summary>Every long-press button of the game raises this event, so the mode tells whether it was ours.</summary>
+    /// <summary>Every long-press button of the game raises this event, and the glow answers each of them.</summary>
     private void OnAutoEffect()
     {
-        if (m_isLongClickBreakBamboo)
+        if (CanStartAutomaticMode)
         {
             m_LongPressedEffect_SkeletonGraphic.PlayOnce("beifen/idle");
         }
@@ -116,22 +120,22 @@ public sealed partial class UIMainUI
 
     private void OnAutoBreakBamboo()
     {
-        if (m_isLongClickBreakBamboo && WaitingDish is null && m_nextBreak is not { IsDone: false })
+        if (m_isLongClickBreakBamboo && !IsDishLeftUndecided && m_nextBreak is not { IsDone: false })
         {
             m_nextBreak = Delay(SecondsBetweenBreaks, BreakBamboo);
         }
     }
 
-    /// <summary>After a break. A dish that is still waiting is one whose panel the player has closed.</summary>
+    /// <summary>After a break. A dish whose panel the player closed would only come back: it ends the mode.</summary>
     private void ContinueAutomaticMode()
     {
-        if (WaitingDish is null)
+        if (IsDishLeftUndecided)
         {
-            OnAutoBreakBamboo();
+            StopAutomaticMode();
         }
         else
         {
-            StopAutomaticMode();
+            OnAutoBreakBamboo();
         }
     }
 }

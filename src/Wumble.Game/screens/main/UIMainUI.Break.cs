@@ -19,6 +19,9 @@ public sealed partial class UIMainUI
     private int m_multiplicityNum;
     private Action? m_afterBreak;
 
+    /// <summary>Whether the last break went the way of a dish, rolled or reopened.</summary>
+    private bool m_wasDishBreak;
+
     /// <summary>What a break can draw.</summary>
     public enum EItemType
     {
@@ -30,7 +33,10 @@ public sealed partial class UIMainUI
     /// <summary>True from the start of a swing until its popup has closed.</summary>
     public bool IsBreaking => m_currentType is not null || IsShown<UICoinRewardPanel>() || IsShown<UIEquipPanel>();
 
-    /// <summary>Breaks once, or reopens the dish that is waiting. Does nothing until the last break is over.</summary>
+    /// <summary>
+    /// Breaks once. While a single dish waits every draw is a dish, and a dish break reopens the dish that waits at
+    /// its multiplier instead of rolling one, spending nothing. Does nothing until the last break is over.
+    /// </summary>
     public void BreakBamboo()
     {
         if (IsBreaking || m_afterBreak is not null)
@@ -38,16 +44,11 @@ public sealed partial class UIMainUI
             return;
         }
 
-        if (WaitingDish is not null)
-        {
-            Sound.PlayOpen();
-            OfferWaitingDish();
-            return;
-        }
-
         m_multiplicityNum = Player.MultiplicityNum;
         m_itemData = DrawAward();
-        switch (KindOf(m_itemData))
+        EItemType kind = IsDishPending ? EItemType.E_Equip : KindOf(m_itemData);
+        m_wasDishBreak = kind == EItemType.E_Equip;
+        switch (kind)
         {
             case EItemType.E_FreeEnergy:
                 StartSpell(m_itemData.RewardNum[0] * m_multiplicityNum);
@@ -138,6 +139,18 @@ public sealed partial class UIMainUI
 
     private void BreakForDishes()
     {
+        if (WouldReopen(m_multiplicityNum))
+        {
+            // Only a single dish comes back with a sound: the next dish of a multiple break comes without one.
+            if (m_multiplicityNum == 1)
+            {
+                Sound.PlayOpen();
+            }
+
+            OfferDishOfThisBreak();
+            return;
+        }
+
         var kitchen = EquipDataManager.GetInstance();
         m_randomEquip.Clear();
         while (m_randomEquip.Count < m_multiplicityNum)
@@ -168,7 +181,20 @@ public sealed partial class UIMainUI
         Player.SaveAtOnce();
         m_Bg.SetActive(false);
         Sound.PlayOpen();
-        OfferWaitingDish();
+        OfferDishOfThisBreak();
+    }
+
+    /// <summary>The single dish at a multiplier of 1, and otherwise the next dish of the multiple break.</summary>
+    private void OfferDishOfThisBreak()
+    {
+        if (m_multiplicityNum == 1)
+        {
+            Pages.Open<UIEquipPanel>(Player.CacheEquip, m_isLongClickBreakBamboo, UIEquipPanel.SingleDish);
+        }
+        else
+        {
+            MultiplicityEquipShow();
+        }
     }
 
     /// <summary>The highest quality has no attack of its own, and borrows the one below it.</summary>

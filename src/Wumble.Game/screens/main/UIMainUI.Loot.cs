@@ -12,8 +12,16 @@ public sealed partial class UIMainUI
     /// <summary>The saved list itself; its last dish is decided first.</summary>
     private static List<EquipInfo> m_multiplicityCacheEquip => Player.Data.GetMultiplicityEquipDatas();
 
+    /// <summary>The single dish waiting for a decision: every draw is a dish then, and a long press waits.</summary>
+    private static bool IsDishPending => Player.CacheEquip is { EquipPart: not 0 };
+
+    /// <summary>Either kind of waiting dish: the single one first.</summary>
     private static EquipInfo? WaitingDish =>
-        Player.CacheEquip is { EquipPart: not 0 } single ? single : m_multiplicityCacheEquip.LastOrDefault();
+        IsDishPending ? Player.CacheEquip : m_multiplicityCacheEquip.LastOrDefault();
+
+    /// <summary>Whether a break at this multiplier would only reopen a dish that is waiting.</summary>
+    private static bool WouldReopen(int multiplier) =>
+        multiplier == 1 ? IsDishPending : m_multiplicityCacheEquip.Count > 0;
 
     /// <summary>Shows the ball exactly when a dish is waiting.</summary>
     public void InitCacheEquipEffect()
@@ -32,18 +40,6 @@ public sealed partial class UIMainUI
             Find<SkeletonGraphic>(Top + "CoinEffect"), Find<Transform>(Top + "CoinPoint"), CoinFlightSeconds);
     }
 
-    private void OfferWaitingDish()
-    {
-        if (WaitingDish == Player.CacheEquip)
-        {
-            Pages.Open<UIEquipPanel>(Player.CacheEquip, m_isLongClickBreakBamboo, UIEquipPanel.SingleDish);
-        }
-        else
-        {
-            MultiplicityEquipShow();
-        }
-    }
-
     private void MultiplicityEquipShow() =>
         Pages.Open<UIEquipPanel>(
             m_multiplicityCacheEquip[^1], m_isLongClickBreakBamboo, m_multiplicityCacheEquip.Count);
@@ -52,9 +48,9 @@ public sealed partial class UIMainUI
     private void OnMultiplicity()
     {
         InitCacheEquipEffect();
-        if (WaitingDish is not null)
+        if (m_multiplicityCacheEquip.Count > 0)
         {
-            OfferWaitingDish();
+            MultiplicityEquipShow();
         }
         else if (m_isLongClickBreakBamboo)
         {
@@ -65,6 +61,7 @@ public sealed partial class UIMainUI
     private void DropBall(EquipInfo dish)
     {
         ExtendTool.SetBallEffectColor(dish.Quality, m_EquipBall_SkeletonGraphic);
+        m_EquipBall_SkeletonGraphic.Initialize();
         m_EquipBall_SkeletonGraphic.Enter("drop", BallAtRest);
         Sound.Play(Sounds.BambooClick);
     }
@@ -72,6 +69,7 @@ public sealed partial class UIMainUI
     private void OnChangeEquipBallEffect(EquipInfo dish)
     {
         ExtendTool.SetBallEffectColor(dish.Quality, m_EquipBall_SkeletonGraphic);
+        m_EquipBall_SkeletonGraphic.Initialize();
         m_EquipBall_SkeletonGraphic.Play(BallAtRest, loop: true);
     }
 

@@ -6,7 +6,12 @@ public sealed partial class UIMainUI
     /// <summary>From this place in the list on, every multiplier is shown as the highest.</summary>
     private const int FirstMaxIndex = 2;
 
+    private const string NormalLook = "NewMain/zhujiemian_067";
+
     private readonly List<int> m_multiplicityNums = [];
+
+    /// <summary>The place of the multiplier in the list, which a multiplier that the list lacks goes on from.</summary>
+    private int m_multiplicityIndex;
 
     private Button m_MultiplicityBtn = null!;
     private Image m_MultiplicityBtnBg = null!;
@@ -16,7 +21,11 @@ public sealed partial class UIMainUI
 
     public void SetUnLockMultiplicitysData()
     {
-        int highest = Math.Max(SkillValue(SkillManager.SkillType.MaxMultiplicityBreakBamboo), Player.MultiplicityNum);
+        // The first skill of its type holds the highest multiplier.
+        const int type = (int)SkillManager.SkillType.MaxMultiplicityBreakBamboo;
+        int highest = Player.Data.GetSkillDatas().Find(skill => skill.Type == type) is { } first
+            ? (int)first.Num
+            : Player.MultiplicityNum;
         m_multiplicityNums.Clear();
         Player.AddUnLockMultiplicityNum(Tables.GetBuffDataDescList(), highest, m_multiplicityNums);
         SetMultiplicitysSprite();
@@ -38,7 +47,7 @@ public sealed partial class UIMainUI
         m_MultiplicityNum.Text = TableManager.Format("x{0}", Player.MultiplicityNum);
         m_MultiplicityBtnBg.ShowSprite((isHighest, m_isLongClickBreakBamboo) switch
         {
-            (false, false) => "NewMain/zhujiemian_067",
+            (false, false) => NormalLook,
             (true, false) => "NewMain/zhujiemian_004",
             (false, true) => "NewMain/zhujiemian_068",
             (true, true) => "NewMain/zhujiemian_005",
@@ -53,7 +62,7 @@ public sealed partial class UIMainUI
         }
 
         Player.IsMaxmultiplicity = false;
-        SetMultiplicitysSprite();
+        m_MultiplicityBtnBg.ShowSprite(NormalLook);
     }
 
     private void OnMultiplicityBtnClick()
@@ -62,12 +71,19 @@ public sealed partial class UIMainUI
         if (count <= 1)
         {
             Player.IsMaxmultiplicity = false;
+            m_MultiplicityBtnBg.ShowSprite(NormalLook);
             return;
         }
 
-        int index = (m_multiplicityNums.IndexOf(Player.MultiplicityNum) + 1) % count;
-        bool isHighest = index >= Math.Min(FirstMaxIndex, count - 1);
-        Player.MultiplicityNum = m_multiplicityNums[index];
+        if (m_multiplicityNums.IndexOf(Player.MultiplicityNum) is >= 0 and int found)
+        {
+            m_multiplicityIndex = found;
+        }
+
+        // A place past the end, which a longer list may have left, starts again from the first value as the last does.
+        m_multiplicityIndex = m_multiplicityIndex + 1 < count ? m_multiplicityIndex + 1 : 0;
+        bool isHighest = m_multiplicityIndex >= Math.Min(FirstMaxIndex, count - 1);
+        Player.MultiplicityNum = m_multiplicityNums[m_multiplicityIndex];
         Player.IsMaxmultiplicity = isHighest;
         SetMultiplicitysSprite();
         m_RewardBg.ShowSprite(isHighest ? "NewMain/zhujiemian_020" : "NewMain/zhujiemian_021");

@@ -27,7 +27,25 @@ public sealed partial class UIMainUI
 
         int level = price != 0 ? Player.SkillCoinLevel : Tables.GetBuffUpdateDescList()?.Count ?? 0;
         m_skillNum.Text = level == 0 ? "No.0" : Tables.GetBuffUpdateDesc(level).Numero;
-        m_TufaBren_SkeletonGraphic.Skin = Number(Player.BambooLevel);
+        DressMascot(price != 0);
+    }
+
+    /// <summary>
+    /// With a level to buy the mascot starts over in the bamboo's skin. At the top level it still wears the bamboo
+    /// grown last, and in a swing it changes skin without starting over, which would drop the swing's payout.
+    /// </summary>
+    private void DressMascot(bool startsOver)
+    {
+        string skin = Number(Player.BambooLevel);
+        m_TufaBren_SkeletonGraphic.InitialSkin = skin;
+        if (startsOver && m_currentType is null)
+        {
+            m_TufaBren_SkeletonGraphic.Initialize();
+        }
+        else
+        {
+            m_TufaBren_SkeletonGraphic.Skin = skin;
+        }
     }
 
     private static void OnOpenSkillPanel()

@@ -1,7 +1,7 @@
 namespace Wumble.Game;
 
 /// <summary>Runs a business day: takings grow, three stars appear, and it pays. Opened with its number.</summary>
-public sealed class UIMenuFinishtPanel : GamePage
+public class UIMenuFinishtPanel : GamePage
 {
     private const float SecondsPerStar = 0.8f;
     private const float DaySeconds = 3;
@@ -104,7 +104,7 @@ public sealed class UIMenuFinishtPanel : GamePage
     public void SetUpCellData(UIEquipCell cell, int index) =>
         cell.SetUpRewardCell(cell.PagePrefab, isAD: !m_isRewardDue, index, m_rewardData, isStageReward: true);
 
-    public void OnBtnClick()
+    public virtual void OnBtnClick()
     {
         LockStory();
         Pages.Send(PageMessages.UpdateTaskShow);

@@ -84,9 +84,10 @@ public partial class UIMenuPanel : GamePage
         return Enumerable.Range(0, goals.Length).All(property => GetPropertyData(property, goals, menu));
     }
 
-    /// <summary>Whether the menu reaches the goal of one property.</summary>
+    /// <summary>Whether the menu's dishes alone reach the goal of one property: a partner's bonus shows in the rows
+    /// but opens no day.</summary>
     public bool GetPropertyData(int property, float[] goalData, int menu) =>
-        MenuTotals.Total(menu, property) >= goalData[property];
+        MenuTotals.DishSum(Record.GetMenuEquipList(menu), property) >= goalData[property];
 
     /// <summary>Turns to a menu: its tab, its partner, its dishes and its goals.</summary>
     public void SelectMenu(int menu)

@@ -9,10 +9,11 @@ public partial class UIMenuSelectPanel
     private SceneObject m_NoDishes = null!;
     private SceneObject[] m_numberMode = [];
     private SceneObject[] m_barMode = [];
-    private int m_cacheIndex;
+    /// <summary>What the sort button sorts by. It and the direction are kept from one visit to the next.</summary>
+    private int m_cacheIndex = EquipDataManager.ByMileage;
 
     /// <summary>1 when the sort button will put the greatest first, and -1 for the smallest.</summary>
-    private int m_upIndex;
+    private int m_upIndex = 1;
 
     /// <summary>A copy of the worn list: the record's own may be saved meanwhile, and must stay in order.</summary>
     private List<EquipInfo> m_EquipList = [];
@@ -48,10 +49,9 @@ public partial class UIMenuSelectPanel
         RegisterDropDownChangedEvent("EquipType", OnTypeDropdown);
     }
 
-    /// <summary>Every visit starts with the greatest mileage first, and the dropdown says so.</summary>
+    /// <summary>Every visit starts with the greatest first, by the kept choice that the dropdown shows.</summary>
     private void BuildDishList()
     {
-        (m_cacheIndex, m_upIndex) = (EquipDataManager.ByMileage, 1);
         m_EquipTypeDropdown.SetWithoutNotify(m_cacheIndex);
         m_EquipList = [.. m_playerManager.Data.GetEquipDatas()];
         m_equipDataManager.SortEquip(m_EquipList, m_cacheIndex, -1, 1);

@@ -1,7 +1,7 @@
 namespace Wumble.Game;
 
 /// <summary>Announces a business day and what it will pay. Opened with the stage's number.</summary>
-public sealed class UIStageInfoItem : GamePage
+public class UIStageInfoItem : GamePage
 {
     private CellList<UIEquipCell> m_uIRewardList = null!;
     private Transform m_GridLayoutGroup = null!;
@@ -46,9 +46,9 @@ public sealed class UIStageInfoItem : GamePage
     public void SetUpCellData(UIEquipCell cell, int index) =>
         cell.SetUpRewardCell(cell.PagePrefab, isAD: true, index, m_rewardData, isStageReward: true);
 
-    public void OnMask_ButtonClick() => Close();
+    public virtual void OnMask_ButtonClick() => Close();
 
-    public void OnBg_CloseBtn_ButtonClick() => Close();
+    public virtual void OnBg_CloseBtn_ButtonClick() => Close();
 
-    public void OnMenuBtn_ButtonClick() => Pages.Open<UIMenuPanel>(m_index);
+    public virtual void OnMenuBtn_ButtonClick() => Pages.Open<UIMenuPanel>(m_index);
 }

@@ -18,9 +18,11 @@ public sealed class UIStageItem : GamePage
 
     private int Stage => m_index + 1;
 
-    private bool IsCleared => m_state != 0;
+    private const int NotCleared = 0, Cleared = 1;
 
-    private bool IsCurrent => !IsCleared && Stage == m_playerManager.StageID;
+    private bool IsCleared => m_state == Cleared;
+
+    private bool IsCurrent => m_state == NotCleared && Stage == m_playerManager.StageID;
 
     public override void RegisterComponents()
     {
@@ -49,6 +51,11 @@ public sealed class UIStageItem : GamePage
         }
 
         m_state = states[index];
+        if (m_state is not (NotCleared or Cleared))
+        {
+            return;
+        }
+
         m_StageBg.ShowArt(IsCleared ? ArtIds.StageCleared : IsCurrent ? ArtIds.StageCurrent : ArtIds.StageLocked);
         m_Num_Text.Object.SetActive(!IsCleared);
         m_ring.SetActive(IsCurrent);

@@ -83,10 +83,12 @@ public static partial class UITools
     {
         string name = text.Object.Name;
         int separator = name.LastIndexOf('_');
-        if (separator >= 0 && Color.TryParse("#" + name[(separator + 1)..].TrimStart('#'), out var color))
+        string digits = name[(separator + 1)..];
+        if (separator >= 0 && Color.TryParse(digits.StartsWith('#') ? digits : "#" + digits, out var color))
         {
+            // Every greying that kept this same colour is undone at once.
             text.Color = color;
-            text.Object.Name = name[..separator];
+            text.Object.Name = name.Replace("_" + digits, "", StringComparison.Ordinal);
         }
     }
 

@@ -61,6 +61,26 @@ public sealed class DailyVideoTests
         Assert.Equal((0, 5), (game.Player.Coin, game.Player.AdvertismentNum));
     }
 
+    /// <summary>The result of a day's video that comes when the popup has been shown for a sign-in since.</summary>
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void ALateVideoResultTakesTheSignInOnShow(bool success, int daysTaken)
+    {
+        using var game = TestGame.StartLoggedIn();
+        SignInData day = SignInManager.GetInstance().GetSignDataList()[0];
+        var popup = game.Open<UIAdvertismentUI>(false, day);
+
+        popup.PlayCallBack(success, "视频播放错误");
+        if (success)
+        {
+            game.WaitForPage<UIRewardPanel>();
+        }
+
+        Assert.Equal((daysTaken, 5, !success), (game.Player.HasSignDay, game.Player.AdvertismentNum, popup.isShow));
+        Assert.Equal(success, game.IsShown<UIRewardPanel>());
+    }
+
     /// <summary>The popup is kept between showings: each showing lists its own mode's award, and pays it.</summary>
     [Fact]
     public void EachShowingListsTheAwardOfItsMode()

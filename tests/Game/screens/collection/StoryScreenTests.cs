@@ -111,6 +111,23 @@ public sealed class StoryScreenTests
     }
 
     [Fact]
+    public void AFinishedStoryWithoutItsRowKeepsTheTemplateAndItsButtonsDoNothing()
+    {
+        using var game = TestGame.StartLoggedIn();
+        CPData partner = game.Player.WinPartner(1);
+        partner.GetStoryData().Add(999);
+        partner.StoryCount = 2;
+        CPManager.GetInstance().FinishStory(999);
+        OpenStories(game);
+
+        game.Click("StoryItem[1]/1/Story1ContentBg/Image");
+        game.Click("StoryItem[1]/1/StoryBackBtn");
+
+        Assert.False(game.IsShown<UIRewardPanel>() || game.IsShown<UIStoryPanel>());
+        Assert.Equal(0, partner.GetRewardStateData()[1]);
+    }
+
+    [Fact]
     public void SpeakersTakeTheirSidesAndTheNarratorHasNoFace()
     {
         using var game = TestGame.StartLoggedIn();

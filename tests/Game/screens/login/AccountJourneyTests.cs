@@ -9,7 +9,7 @@ public sealed class AccountJourneyTests
     private const string Unreadable = "服务器应答异常，请稍后重试";
 
     [Fact]
-    public void APlayerRegistersVerifiesPlaysAndComesBackWithOneClick()
+    public void APlayerRegistersVerifiesPlaysAndLogsInAgainOnThePanel()
     {
         using var server = new ServiceServer();
         using var game = server.StartRegistered();
@@ -23,6 +23,8 @@ public sealed class AccountJourneyTests
         game.WaitUntil(() => game.Player.CacheEquip is { EquipPart: > 0 });
         game.Restart();
         game.PressStart();
+        Assert.True(game.IsShown(GameDriver.LoginPanel));
+        game.LogInWith(Phone, Password);
 
         string user = game.Player.UserID!;
         Assert.Equal([UIMainUI.AdultLogin, user, Phone, Password], game.Page<UIMainUI>()!.CurData);
@@ -52,6 +54,9 @@ public sealed class AccountJourneyTests
         using var server = new ServiceServer();
         using var game = server.StartRegistered();
         game.VerifyAge(30);
+        game.Restart();
+        game.PressStart();
+        game.LogInWith(Phone, Password);
 
         using var elsewhere = TestGame.Start(options: server.Options);
         elsewhere.PressStart();
@@ -88,16 +93,37 @@ public sealed class AccountJourneyTests
         Assert.Equal("登录失败，请稍后重试", game.Message());
         server.Admit();
         game.LogInWith(Phone, Password);
+        game.Restart();
+        game.PressStart();
 
-        Assert.Equal((Phone, false), (game.Player.PlayerPhoneNum, game.Player.VxLogin));
+        Assert.True(game.IsShown<UIMainUI>());
+        Assert.Contains($"\"platformId\":\"{Phone}\"", server.Requests.ToArray()[^2].Body);
+    }
+
+    [Fact]
+    public void TheOutsideLoginThatTookOverFromARefusedOneIsRenewedAtTheNextStart()
+    {
+        using var server = new ServiceServer();
+        using var game = TestGame.StartLoggedIn(options: server.Options);
+        game.Restart();
+        server.Reply("""{"code":10099}""", status: 400);
+        game.PressStart();
+        Assert.Contains("\"source\":\"WeChat\"", server.Requests.Last().Body);
+
+        server.Admit();
+        game.Click(Panel + "AgreeText/Toggle");
+        game.Send(Panel + "TapTapLoginBtn");
+        game.Restart();
+        game.PressStart();
+
+        Assert.True(game.IsShown<UIMainUI>());
+        Assert.Contains("\"source\":\"TapTap\"", server.Requests.ToArray()[^2].Body);
     }
 
     [Theory]
     [InlineData(ServicePaths.Login, "Down", NoAnswer)]
     [InlineData(ServicePaths.Login, "Slow", NoAnswer)]
     [InlineData(ServicePaths.Login, "Garbage", Unreadable)]
-    [InlineData(ServicePaths.RealNameStatus, "Down", NoAnswer)]
-    [InlineData(ServicePaths.RealNameStatus, "Garbage", Unreadable)]
     [InlineData(ServicePaths.HolidayCheck, "Down", NoAnswer)]
     public void ABrokenServerIsNamedAndDecidesNothing(string path, string fault, string message)
     {
@@ -112,6 +138,42 @@ public sealed class AccountJourneyTests
         Assert.IsType<UILoadingUI>(UIPageManager.CurrentPage);
         Assert.True(game.CanClick(Panel + "LoginBtn"));
         Assert.Empty(game.Player.PlayerPhoneNum ?? "");
+    }
+
+    [Theory]
+    [InlineData("Down")]
+    [InlineData("Garbage")]
+    [InlineData("Refusal")]
+    public void AStatusCheckThatFailsInAnyWayLeadsToTheRealNameForm(string fault)
+    {
+        using var server = new ServiceServer();
+        using var game = server.StartAdmitting();
+        if (fault == "Refusal")
+        {
+            server.Reply("""{"code":999}""", path: ServicePaths.RealNameStatus);
+        }
+        else
+        {
+            server.Break(Enum.Parse<ServerFault>(fault), ServicePaths.RealNameStatus);
+        }
+
+        game.LogInWith(Phone, Password);
+
+        Assert.Equal([Phone, Password, game.Player.UserID, false], game.Page<UIVEXAddictionUI>()!.CurData);
+        Assert.Equal("", game.Message());
+    }
+
+    [Fact]
+    public void AnAgeThatIsNoWholeNumberIsNamedAndDecidesNothing()
+    {
+        using var server = new ServiceServer();
+        using var game = server.StartAdmitting();
+        server.Reply("""{"code":0,"obj":{"age":"18.5"}}""", path: ServicePaths.RealNameStatus);
+
+        game.LogInWith(Phone, Password);
+
+        Assert.Equal(Unreadable, game.Message());
+        Assert.IsType<UILoadingUI>(UIPageManager.CurrentPage);
     }
 
     [Fact]
@@ -164,7 +226,8 @@ public sealed class AccountJourneyTests
 
         server.Mend();
         server.Break(ServerFault.Garbage, ServicePaths.RealNameStatus);
-        Assert.Equal(Unreadable, game.Try(RealName + "Btn_define"));
+        Assert.Equal("", game.Try(RealName + "Btn_define"));
+        Assert.True(game.IsShown<UIVEXAddictionUI>());
 
         server.Mend();
         game.Send(RealName + "Btn_define");

@@ -48,8 +48,32 @@ public sealed class MinorsGateTests
         Assert.Equal(["LoadingUI"], Sight.Layers.Select(layer => layer.Name).Intersect(
             ["LoadingUI", "MainUI", "PartnerListPanel", "VEXAddictionUI", "AntiAddictionUI"]));
 
+        // The registration handed on the login panel's account, which was empty.
         game.PressStart();
+        Assert.True(game.IsShown(GameDriver.LoginPanel));
+        game.LogInWith(Phone, Password);
         Assert.False(game.IsShown<UIMainUI>());
+        Assert.True(game.IsShown(Tip));
+    }
+
+    [Fact]
+    public void ChangingTheLoginAfterTheHourForgetsTheStoredPhoneNumber()
+    {
+        using var server = ServerAt(Friday + "20:58");
+        using var game = server.StartAdmitting(age: 12);
+        game.LogInWith(Phone, Password);
+        Assert.Equal(Phone, game.Player.PlayerPhoneNum);
+        game.Wait(130, frameSeconds: 0.5f);
+        game.WaitForPage<UIAntiAddictionUI>();
+        game.Send("AntiAddictionUI/Mask/OKBtn");
+
+        // The panel of the minor's login is still open, empty, over the start button.
+        Assert.True(game.IsShown(GameDriver.LoginPanel));
+        Assert.Equal(
+            ("", false),
+            (game.Find<InputField>(Panel + "UserIDInputField").Text, game.Find<Toggle>(Panel + "AgreeText/Toggle").IsOn));
+        game.PressStart();
+        Assert.True(game.IsShown(Tip));
         game.Send(Tip + "/Btn_changeLogin");
         Assert.True(game.Run.QuitRequested);
 

@@ -17,6 +17,7 @@ public sealed class TitleScreenTests
         game.Send(Consent + "Mask/OKBtn");
         game.Send(StartButton);
         game.Send(Panel + "AgreeText/Toggle");
+        game.Type(Panel + "UserIDInputField", Phone);
         game.Send(Panel + button);
 
         Assert.Equal([UIMainUI.AdultLogin, LocalProfile.UserId, "", ""], game.Page<UIMainUI>()!.CurData);

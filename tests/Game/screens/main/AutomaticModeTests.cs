@@ -4,7 +4,7 @@ namespace Wumble.Tests;
 
 public sealed class AutomaticModeTests
 {
-    private const string Stop = MainBottom + "StopBtn";
+    private const string Stop = MainBottom + "StopBtn", Glow = MainBottom + "LongPressedEffect";
     private const double LongPress = 0.7;
 
     [Fact]
@@ -141,6 +141,70 @@ public sealed class AutomaticModeTests
         game.Hold(game.PlayButton, LongPress);
         Assert.True(game.IsShown<UIEquipPanel>());
         Assert.Equal((false, 99), (game.IsShown(Stop), game.Player.Energy));
+    }
+
+    /// <summary>
+    /// Only a single dish holds a long press back: those of a multiple break come up in the mode. At x1 they wait on,
+    /// and the mode goes on after a new dish of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    public void ALongPressStartsWhileOnlyTheDishesOfAMultipleBreakWait(int multiplier, int stillWaiting)
+    {
+        using var game = Start();
+        game.Player.Data.GetMultiplicityEquipDatas().Add(Arrange.Dish(part: 1));
+        game.Player.MultiplicityNum = multiplier;
+        if (multiplier > 1)
+        {
+            game.NextAward(Draw.Dish);
+        }
+        else
+        {
+            game.NextDraw(Draw.Dish);
+        }
+
+        game.NextDraw(Draw.Coins);
+        game.Hold(game.PlayButton, LongPress);
+        Assert.True(game.IsShown(Stop));
+        game.WaitUntil(() => game.Player.Energy == 98);
+        game.Click(Stop);
+        game.Wait(5);
+
+        Assert.Equal(stillWaiting, game.Player.Data.GetMultiplicityEquipDatas().Count);
+    }
+
+    /// <summary>Any long-press button raises the glow's event: the play button's own, or one on another screen.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheGlowAnswersEveryLongPressWhileNoDishWaits(bool dishWaits, bool glows)
+    {
+        using var game = Start();
+        if (dishWaits)
+        {
+            game.Player.CacheEquip = Arrange.Dish(part: 1);
+        }
+
+        EventManager.Trigger(GameEvents.AutoEffect);
+        Assert.Equal(glows, game.IsShown(Glow));
+        game.Wait(3);
+        Assert.False(game.IsShown(Glow));
+    }
+
+    [Fact]
+    public void ANewHighestMultiplierShowsTheNormalLookEvenInTheMode()
+    {
+        using var game = Start();
+        var look = game.Find<Image>(MainBottom + "MultiplicityBtn");
+        game.NextDraw(Draw.Coins);
+        game.Hold(game.PlayButton, LongPress);
+        game.WaitUntil(() => look.Sprite?.Name.EndsWith("zhujiemian_068") == true);
+
+        Pages.Send(PageMessages.UpdateMultiplicityNum, 3);
+
+        game.WaitUntil(() => look.Sprite?.Name.EndsWith("zhujiemian_067") == true);
+        Assert.False(game.Player.IsMaxmultiplicity);
     }
 
     private static TestGame Start() => TestGame.StartLoggedIn(player =>

@@ -50,15 +50,16 @@ public sealed class BreakTests
     }
 
     [Theory]
-    [InlineData(3, "atk_hand")]
-    [InlineData(4, "atk_nose")]
-    [InlineData(6, "atk_head")]
-    public void TheSwingFitsTheDishAndSurvivesANewSkin(int quality, string swing)
+    [InlineData(3, "atk_hand", 40)]
+    [InlineData(4, "atk_nose", 40)]
+    [InlineData(6, "atk_head", 40)]
+    [InlineData(4, "atk_nose", 12)]
+    public void TheSwingFitsTheDishAndSurvivesANewSkin(int quality, string swing, int skillLevel)
     {
-        using var game = TestGame.StartLoggedIn(player => player.LearnSkills(40));
+        using var game = TestGame.StartLoggedIn(player => player.LearnSkills(skillLevel));
         var mascot = game.Find<SkeletonGraphic>("TufaBren");
-        Assert.Equal("6", mascot.Skin);
-        Assert.False(game.IsShown(MainTop + "SkillBookBtn"));
+        Assert.Equal($"{game.Player.BambooLevel}", mascot.Skin);
+        Assert.Equal(skillLevel < 40, game.IsShown(MainTop + "SkillBookBtn"));
 
         game.Break(Draw.Dish, quality);
         game.Player.BambooLevel = 5;
@@ -137,8 +138,8 @@ public sealed class BreakTests
         game.LogIn();
         Assert.True(game.IsShown(Ball));
         game.Click(Multiplier);
-        game.Click(Multiplier);
-        Assert.Equal(1, game.Player.MultiplicityNum);
+        Assert.Equal(5, game.Player.MultiplicityNum);
+        game.NextAward(Draw.Dish);
         game.Click(game.PlayButton);
         game.ClickWhenReady(Resolve);
         game.ClickWhenReady(Resolve);
@@ -147,40 +148,58 @@ public sealed class BreakTests
         Assert.False(game.IsShown<UIEquipPanel>() || game.IsShown(Ball));
     }
 
+    /// <summary>A waiting dish makes every draw a dish break, which checks the energy and uses a free break first.</summary>
     [Fact]
-    public void AWaitingDishComesBackFirstEvenWithoutEnergy()
+    public void AWaitingDishComesBackOnlyForABreakThatCouldBePaid()
     {
         using var game = TestGame.StartLoggedIn(player => SetMultiplier(player, 1));
+        int energy = game.Player.Energy;
+        game.Break(Draw.FreeEnergy);
         game.Break(Draw.Dish, quality: 1);
         game.ClickWhenReady(CloseDish);
-        int worth = game.Player.CacheEquip!.Coin;
+        Assert.Equal(9, game.Player.LimitEnergy);
 
-        game.RestartLoggedIn();
-        game.Player.Energy = 0;
-        game.Click(Multiplier);
+        game.NextAward(Draw.Coins);
         game.Click(game.PlayButton);
-        game.ClickWhenReady(Resolve);
+        game.ClickWhenReady(CloseDish);
+        Assert.Equal((8, energy), (game.Player.LimitEnergy, game.Player.Energy));
 
-        Assert.Equal((worth, 0), (game.Player.Coin, game.Player.Energy));
+        game.Player.Energy = 0;
+        game.NextAward(Draw.Coins);
+        game.Click(game.PlayButton);
+
+        Assert.True(game.ShowsText("当前体力不足"));
+        Assert.False(game.IsShown<UIEquipPanel>());
+        Assert.Equal((7, 0), (game.Player.LimitEnergy, game.Player.Coin));
+        Assert.NotEqual(0, game.Player.CacheEquip!.EquipPart);
     }
 
+    /// <summary>The single dish comes back at a multiplier of 1, the dishes of a multiple break above it.</summary>
     [Fact]
-    public void WearingASingleDishLeavesThoseOfAMultipleBreakWaiting()
+    public void EachMultiplierReopensItsOwnKindOfWaitingDish()
     {
         using var game = TestGame.StartLoggedIn(player =>
         {
             player.CacheEquip = Arrange.Dish(part: 1);
             player.Data.GetMultiplicityEquipDatas().Add(Arrange.Dish(part: 2));
+            player.MultiplicityNum = 2;
         });
 
-        for (int dish = 0; dish < 2; dish++)
-        {
-            game.ClickWhenReady(game.PlayButton);
-            game.ClickWhenReady(Dress);
-        }
+        game.NextAward(Draw.Coins);
+        game.Click(game.PlayButton);
+        game.ClickWhenReady(Dress);
+        Assert.Equal(1, game.Player.CacheEquip!.EquipPart);
 
+        game.Player.MultiplicityNum = 1;
+        game.NextAward(Draw.Coins);
+        game.Click(game.PlayButton);
+        game.ClickWhenReady(Dress);
         Assert.Equal([1, 2], EquipDataManager.GetInstance().GetHavePartEquip().Select(dish => dish.EquipPart));
         Assert.Equal(100, game.Player.Energy);
+
+        game.Break(Draw.Coins);
+        game.WaitForPage<UICoinRewardPanel>();
+        Assert.Equal(99, game.Player.Energy);
     }
 
     [Theory]
@@ -196,12 +215,18 @@ public sealed class BreakTests
         Assert.Equal((coins, 99, dishWaits), (game.Player.Coin, game.Player.Energy, game.IsShown(Ball)));
     }
 
+    /// <summary>A saved multiplier above the skill's highest is not listed, and the first tap goes on from x1.</summary>
     [Theory]
-    [InlineData(7, "所有奖励max", "所有奖励x1")]
-    [InlineData(25, "所有奖励x2", "所有奖励max", "所有奖励max", "所有奖励x1")]
-    public void TheMultiplierStepsThroughItsValues(int skillLevel, params string[] banners)
+    [InlineData(7, 1, "所有奖励max", "所有奖励x1")]
+    [InlineData(7, 5, "所有奖励max", "所有奖励x1")]
+    [InlineData(25, 1, "所有奖励x2", "所有奖励max", "所有奖励max", "所有奖励x1")]
+    public void TheMultiplierStepsThroughItsValues(int skillLevel, int saved, params string[] banners)
     {
-        using var game = TestGame.StartLoggedIn(player => player.LearnSkills(skillLevel));
+        using var game = TestGame.StartLoggedIn(player =>
+        {
+            player.LearnSkills(skillLevel);
+            player.MultiplicityNum = saved;
+        });
 
         foreach (string banner in banners)
         {
@@ -213,6 +238,25 @@ public sealed class BreakTests
         game.Wait(0.3);
         Assert.False(game.IsShown(MainBottom + "RewardBg"));
         Assert.Equal("x1", game.TextOf(Multiplier + "/MultiplicityNum"));
+    }
+
+    [Fact]
+    public void AMultiplierThatTheListLacksGoesOnFromTheLastPlace()
+    {
+        using var game = TestGame.StartLoggedIn(player => player.LearnSkills(25));
+        game.Click(Multiplier);
+        game.Click(Multiplier);
+        Assert.Equal(3, game.Player.MultiplicityNum);
+
+        game.Player.MultiplicityNum = 4;
+        game.Click(Multiplier);
+        Assert.Equal((5, "所有奖励max"), (game.Player.MultiplicityNum, game.TextOf(MainBottom + "RewardBg")));
+
+        // A shorter list leaves the place past its end, from which the first value comes next.
+        game.Player.Data.GetSkillDatas().Find(skill => skill.Type == 7)!.Num = 2;
+        game.Page<UIMainUI>()!.SetUnLockMultiplicitysData();
+        game.Click(Multiplier);
+        Assert.Equal((1, "所有奖励x1"), (game.Player.MultiplicityNum, game.TextOf(MainBottom + "RewardBg")));
     }
 
     /// <summary>With every multiplier unlocked, and worn dishes that no new one beats.</summary>

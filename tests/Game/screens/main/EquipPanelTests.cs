@@ -70,6 +70,8 @@ public sealed class EquipPanelTests
         game.Click("EquipPanel/EquipGet/DressBtn");
         Assert.Equal(2, game.Player.Data.GetMultiplicityEquipDatas().Count);
 
+        game.Player.MultiplicityNum = 2;
+        game.NextAward(Draw.Dish);
         game.Click(game.PlayButton);
         game.Click("EquipPanel/EquipGet/DressBtn");
         game.Kill();
@@ -89,6 +91,8 @@ public sealed class EquipPanelTests
         });
         game.Click(game.PlayButton);
         game.Click("EquipPanel/EquipGet/DressBtn");
+        game.Player.MultiplicityNum = 2;
+        game.NextAward(Draw.Dish);
         game.Click(game.PlayButton);
         game.Click(Change);
 
@@ -157,6 +161,19 @@ public sealed class EquipPanelTests
             _ => (true, WornCoins, 0),
         };
         Assert.Equal(outcome, (game.IsShown<UIEquipPanel>(), Worn(game).Coin, game.Player.Coin));
+        Assert.True(game.Player.IsAutoResolve);
+    }
+
+    [Fact]
+    public void AutomaticModeTurnsAutoResolveOnAndSavesItAtOnce()
+    {
+        using var game = TestGame.StartLoggedIn(player => player.WearAndDraw(EquipInfo.Empty(1), Arrange.Dish(1)));
+        Pages.Open<UIEquipPanel>(game.Player.CacheEquip, true, UIEquipPanel.SingleDish);
+        Assert.True(game.IsShown("EquipPanel/EquipGet"));
+
+        game.Kill();
+        game.Launch();
+
         Assert.True(game.Player.IsAutoResolve);
     }
 

@@ -101,6 +101,24 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void AStageInAnUnknownStateIsNotTakenForClearedAndOnlyALaterOneAsksForTheEarlierOnes()
+    {
+        using var game = TestGame.StartLoggedIn(player =>
+        {
+            player.PlayDays(4);
+            List<int> states = player.Data.GetLevelStageState();
+            (states[1], states[6]) = (2, 2);
+        });
+        game.OpenMap();
+        Assert.True(game.IsShown($"{StageMap}/StageObj/Stage2//Num"));
+
+        game.ClickOnMap(StageNode(2));
+        Assert.False(game.IsShown<UIStageInfoItem>() || game.IsShown("UIMessageBox"));
+        game.ClickOnMap(StageNode(7));
+        Assert.True(game.ShowsText("需要先完成前置关卡才能解锁哦~"));
+    }
+
+    [Fact]
     public void ASiteNeedsItsStarsAndIsBuiltOnce()
     {
         using var game = StartOnMap(days: 1, buildings: 0);
@@ -113,8 +131,10 @@ public sealed class MapTests
         game.ClickAt(button);
         game.ClickAt(button);
         Assert.False(game.IsShown(BuildingSite(1, "Building")));
+        Assert.True(game.IsShown(BuildingSite(1, "BuildImg")));
         game.Wait(1.5);
 
+        Assert.False(game.IsShown(BuildingSite(1, "BuildImg")));
         Assert.True(game.IsShown(BuildingSite(1, "Building")));
         Assert.Equal("竹林小馆", game.TextOf(BuildingSite(1, "Building/Plate/Name")));
         Assert.Equal("1/5", game.TextOf(Buildings));

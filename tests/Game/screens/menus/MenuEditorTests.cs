@@ -125,6 +125,7 @@ public class MenuEditorTests
         Assert.StartsWith("199/610", game.Goals(Editor));
     }
 
+    /// <summary>A visit lists the greatest first by the choice of the last one, and its sort button goes on from it.</summary>
     [Fact]
     public void SortingReordersTheCellsAndLeavesTheWornDishesInPartOrder()
     {
@@ -142,9 +143,10 @@ public class MenuEditorTests
 
         game.CloseMenuEditor();
         game.EditMenu(1);
-        Assert.True(game.ShowsText("按里程"));
+        Assert.True(game.ShowsText("按技艺"));
+        Assert.Equal([8, 5, 2], Listed().Take(3).Select(dish => dish.EquipPart));
         game.Click(Editor + "BottomBg/ChangeBtn");
-        Assert.Equal(Listed().OrderByDescending(dish => dish.Mileage), Listed());
+        Assert.Equal([2, 5, 8], Listed().TakeLast(3).Select(dish => dish.EquipPart));
 
         game.CrashAndReturn();
         Assert.Equal(Enumerable.Range(1, 10), game.Player.Data.GetEquipDatas().Select(dish => dish.EquipPart));

@@ -30,7 +30,7 @@ public class MenuPanelTests
     }
 
     [Fact]
-    public void PartnersCountInTheRowsTheBarsTheTabsAndTheStartCheck()
+    public void PartnersCountInTheRowsAndBarsButOpenNoDay()
     {
         using var game = Start();
         for (int menu = 1; menu <= 3; menu++)
@@ -43,18 +43,16 @@ public class MenuPanelTests
         Assert.Equal("alert check alert", PicturesOf(game, "ListBg/Grid/*/StateImg"));
         Assert.Equal("bar_fill_green bar_fill_green bar_fill_red", PicturesOf(game, "MenuPropertyObj//Slider"));
         Assign(game, menu: 1, Panda);
-        AssertStartIsRefused(game);
         Assign(game, menu: 3, Fox);
 
         game.CrashAndReturn();
         Assert.Equal("626/610 240/230 240/195 已达标", game.Goals(Panel));
+        Assert.Equal("bar_fill_green bar_fill_green bar_fill_green", PicturesOf(game, "MenuPropertyObj//Slider"));
         game.Click(Panel + "ListBg/Grid/Toggle3");
         Assert.Equal("240/235 240/195 632/620 已达标", game.Goals(Panel));
         Assert.Equal("阿橘", game.TextOf(Panel + "WumbleBg/Locked/Name"));
-        Assert.Equal("check check check", PicturesOf(game, "ListBg/Grid/*/StateImg"));
-        Assert.Equal("bar_fill_green bar_fill_green bar_fill_green", PicturesOf(game, "MenuPropertyObj//Slider"));
-        game.Click(Panel + "StarBtn");
-        game.WaitForPage<UIMenuFinishtPanel>();
+        Assert.Equal("alert check alert", PicturesOf(game, "ListBg/Grid/*/StateImg"));
+        AssertStartIsRefused(game);
     }
 
     [Fact]

@@ -27,8 +27,11 @@ public class UIStoryItem : GamePage
         }
 
         (m_cPData, m_index, m_storyData) = (cPData, index, Tables.GetStoryChapterDesc(storyId));
+        // Another layout, as of a story without its row, stays as the template has it, and its buttons do nothing.
         if (m_layouts.ElementAtOrDefault(m_storyData.ShowType - 1) is { } chosen)
         {
+            chosen.Reward.OnClick.SetListener(() => OnStoryButtonClick(chosen.Reward));
+            chosen.Replay.OnClick.SetListener(OnStoryBackBtnClick);
             Array.ForEach(m_layouts, layout => layout.Root.SetActive(layout == chosen));
             ShowStory(chosen);
         }
@@ -41,16 +44,13 @@ public class UIStoryItem : GamePage
 
     private StoryLayout FindLayout(int number, string thumbnailPath)
     {
-        var layout = new StoryLayout(
+        return new StoryLayout(
             Find($"{number}"),
             Find<Image>(thumbnailPath),
             Find<Label>($"{number}/Story{number}TitleBg/Text"),
             Find<Label>($"{number}/Story{number}ContentBg/Content"),
             Find<Button>($"{number}/Story{number}ContentBg/Image"),
             Find<Button>($"{number}/StoryBackBtn"));
-        layout.Reward.OnClick.SetListener(() => OnStoryButtonClick(layout.Reward));
-        layout.Replay.OnClick.SetListener(OnStoryBackBtnClick);
-        return layout;
     }
 
     private void ShowStory(StoryLayout layout)
@@ -68,9 +68,9 @@ public class UIStoryItem : GamePage
         }
     }
 
-    private void OnStoryBackBtnClick() => Pages.Open<UIStoryPanel>(m_storyData, UIStoryPanel.Replay);
+    protected virtual void OnStoryBackBtnClick() => Pages.Open<UIStoryPanel>(m_storyData, UIStoryPanel.Replay);
 
-    private void OnStoryButtonClick(Button button)
+    protected virtual void OnStoryButtonClick(Button button)
     {
         // Gone at once, so that a second click cannot arrive while the reward panel loads.
         button.Object.SetActive(false);
