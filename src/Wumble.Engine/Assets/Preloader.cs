@@ -47,12 +47,29 @@ public sealed class Preloader : IDisposable
         {
             try
             {
-                (bundle.LoadAtPath<Asset>(path) as Sprite)?.Prepare(order.Density, forLater: true);
+                Prepare(bundle.LoadAtPath<Asset>(path), order.Density);
             }
             catch (Exception)
             {
                 // Nothing is kept of a failure, so whoever asks for the asset meets it again, and reports it.
             }
+        }
+    }
+
+    /// <summary>Decodes a picture, and measures the characters of a template or a table.</summary>
+    private static void Prepare(Asset? asset, float density)
+    {
+        switch (asset)
+        {
+            case Sprite sprite:
+                sprite.Prepare(density, forLater: true);
+                break;
+            case Template template:
+                Fonts.Measure(template.Letters);
+                break;
+            case TextAsset table:
+                Fonts.Measure(table.Text.EnumerateRunes().Select(rune => rune.Value));
+                break;
         }
     }
 

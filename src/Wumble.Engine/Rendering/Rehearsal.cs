@@ -46,9 +46,14 @@ public sealed class Rehearsal : IDisposable
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < g_timePerFrame && m_steps.TryDequeue(out var step))
         {
-            using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.Translate(Screen.Width / 2, Screen.Height / 2);
-            Run.Guard(step);
+            using (new SKAutoCanvasRestore(canvas))
+            {
+                canvas.Translate(Screen.Width / 2, Screen.Height / 2);
+                Run.Guard(step);
+            }
+
+            // The driver makes the textures, glyphs and programs only when the drawing is carried out: that counts too.
+            (canvas.Context as GRContext)?.Flush(submit: true, synchronous: true);
         }
     }
 
@@ -61,7 +66,8 @@ public sealed class Rehearsal : IDisposable
             Add(() => Draw(graphic));
         }
 
-        foreach (var child in node.Transform.Children.Where(child => child.Object.Active))
+        // What is hidden at first, such as a sheet that a button opens, is shown later on the same screen.
+        foreach (var child in node.Transform.Children)
         {
             AddGraphics(child.Object);
         }
