@@ -25,14 +25,10 @@ public sealed class Rehearsal : IDisposable
     public void Add(Action step) => m_steps.Enqueue(step);
 
     /// <summary>The copy stands under an inactive object, so none of its components ever runs.</summary>
-    public void AddTemplate(string name) => Add(() =>
-    {
-        var template = Run.Service<IAssetLibrary>().Find<Template>(name)
-            ?? throw new ArgumentException($"There is no template \"{name}\" to rehearse.", nameof(name));
-        var stage = new SceneObject(nameof(Rehearsal), active: false) { Transform = { Size = Screen.Size } };
-        AddGraphics(template.Instantiate(stage.Transform));
-        Add(stage.Destroy);
-    });
+    public void AddTemplate(string name) => AddCopy(name, onlyHidden: false);
+
+    /// <summary>Only what a template hides at first, for a screen that is on show already.</summary>
+    public void AddHiddenParts(string name) => AddCopy(name, onlyHidden: true);
 
     /// <summary>Call before a frame that covers the screen is drawn. It waits for the preloader's pictures.</summary>
     public void Advance(SKCanvas canvas)
@@ -59,9 +55,18 @@ public sealed class Rehearsal : IDisposable
 
     public void Dispose() => m_painter.Dispose();
 
-    private void AddGraphics(SceneObject node)
+    private void AddCopy(string name, bool onlyHidden) => Add(() =>
     {
-        if (node.Get<Graphic>() is { } graphic)
+        var template = Run.Service<IAssetLibrary>().Find<Template>(name)
+            ?? throw new ArgumentException($"There is no template \"{name}\" to rehearse.", nameof(name));
+        var stage = new SceneObject(nameof(Rehearsal), active: false) { Transform = { Size = Screen.Size } };
+        AddGraphics(template.Instantiate(stage.Transform), wanted: !onlyHidden);
+        Add(stage.Destroy);
+    });
+
+    private void AddGraphics(SceneObject node, bool wanted)
+    {
+        if (wanted && node.Get<Graphic>() is { } graphic)
         {
             Add(() => Draw(graphic));
         }
@@ -69,7 +74,7 @@ public sealed class Rehearsal : IDisposable
         // What is hidden at first, such as a sheet that a button opens, is shown later on the same screen.
         foreach (var child in node.Transform.Children)
         {
-            AddGraphics(child.Object);
+            AddGraphics(child.Object, wanted || !child.Object.Active);
         }
     }
 

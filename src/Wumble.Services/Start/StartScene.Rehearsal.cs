@@ -16,7 +16,7 @@ public static partial class StartScene
     private static Rehearsal PlanRehearsal()
     {
         var rehearsal = new Rehearsal();
-        rehearsal.AddTemplate(TitleScreen);
+        rehearsal.AddHiddenParts(TitleScreen);
         foreach (var table in TableManager.GetInstance().Tables)
         {
             rehearsal.Add(() => table.Load());
