@@ -51,9 +51,10 @@ public sealed class Preloader : IDisposable
         {
             try
             {
-                if (bundle.LoadAtPath<Asset>(path) is Sprite sprite)
+                var asset = bundle.LoadAtPath<Asset>(path);
+                Prepare(asset, order.Density);
+                if (asset is Sprite sprite)
                 {
-                    sprite.Prepare(order.Density, forLater: true);
                     families.TryAdd(bundle, []);
                     families[bundle].Add(sprite);
                 }
@@ -67,6 +68,23 @@ public sealed class Preloader : IDisposable
         if (m_order == order)
         {
             Atlas.Pack(families.Values, order.Density, Atlas.WaitsForGpu);
+        }
+    }
+
+    /// <summary>Decodes a picture, and measures the characters of a template or a table.</summary>
+    private static void Prepare(Asset? asset, float density)
+    {
+        switch (asset)
+        {
+            case Sprite sprite:
+                sprite.Prepare(density, forLater: true);
+                break;
+            case Template template:
+                Fonts.Measure(template.Letters);
+                break;
+            case TextAsset table:
+                Fonts.Measure(table.Text.EnumerateRunes().Select(rune => rune.Value));
+                break;
         }
     }
 

@@ -25,14 +25,10 @@ public sealed class Rehearsal : IDisposable
     public void Add(Action step) => m_steps.Enqueue(step);
 
     /// <summary>The copy stands under an inactive object, so none of its components ever runs.</summary>
-    public void AddTemplate(string name) => Add(() =>
-    {
-        var template = Run.Service<IAssetLibrary>().Find<Template>(name)
-            ?? throw new ArgumentException($"There is no template \"{name}\" to rehearse.", nameof(name));
-        var stage = new SceneObject(nameof(Rehearsal), active: false) { Transform = { Size = Screen.Size } };
-        AddGraphics(template.Instantiate(stage.Transform));
-        Add(stage.Destroy);
-    });
+    public void AddTemplate(string name) => AddCopy(name, onlyHidden: false);
+
+    /// <summary>Only what a template hides at first, for a screen that is on show already.</summary>
+    public void AddHiddenParts(string name) => AddCopy(name, onlyHidden: true);
 
     /// <summary>Call before a frame that covers the screen is drawn. It waits for the preloader's pictures.</summary>
     public void Advance(SKCanvas canvas)
@@ -46,24 +42,39 @@ public sealed class Rehearsal : IDisposable
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < g_timePerFrame && m_steps.TryDequeue(out var step))
         {
-            using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.Translate(Screen.Width / 2, Screen.Height / 2);
-            Run.Guard(step);
+            using (new SKAutoCanvasRestore(canvas))
+            {
+                canvas.Translate(Screen.Width / 2, Screen.Height / 2);
+                Run.Guard(step);
+            }
+
+            // The driver makes the textures, glyphs and programs only when the drawing is carried out: that counts too.
+            (canvas.Context as GRContext)?.Flush(submit: true, synchronous: true);
         }
     }
 
     public void Dispose() => m_painter.Dispose();
 
-    private void AddGraphics(SceneObject node)
+    private void AddCopy(string name, bool onlyHidden) => Add(() =>
     {
-        if (node.Get<Graphic>() is { } graphic)
+        var template = Run.Service<IAssetLibrary>().Find<Template>(name)
+            ?? throw new ArgumentException($"There is no template \"{name}\" to rehearse.", nameof(name));
+        var stage = new SceneObject(nameof(Rehearsal), active: false) { Transform = { Size = Screen.Size } };
+        AddGraphics(template.Instantiate(stage.Transform), wanted: !onlyHidden);
+        Add(stage.Destroy);
+    });
+
+    private void AddGraphics(SceneObject node, bool wanted)
+    {
+        if (wanted && node.Get<Graphic>() is { } graphic)
         {
             Add(() => Draw(graphic));
         }
 
-        foreach (var child in node.Transform.Children.Where(child => child.Object.Active))
+        // What is hidden at first, such as a sheet that a button opens, is shown later on the same screen.
+        foreach (var child in node.Transform.Children)
         {
-            AddGraphics(child.Object);
+            AddGraphics(child.Object, wanted || !child.Object.Active);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using SkiaSharp;
 
 namespace Wumble.Engine;
@@ -22,6 +23,15 @@ public static class Fonts
         LinearMetrics = true,
         Subpixel = true,
     };
+
+    /// <summary>Measures the characters ahead, on any thread, so that laying them out later finds them ready.</summary>
+    internal static void Measure(IEnumerable<int> codePoints)
+    {
+        foreach (int codePoint in codePoints.Where(codePoint => !Rune.IsControl(new Rune(codePoint))))
+        {
+            GlyphFor(codePoint);
+        }
+    }
 
     internal static Glyph GlyphFor(int codePoint) => g_glyphs.GetOrAdd(codePoint, static codePoint =>
     {

@@ -3,6 +3,9 @@ namespace Wumble.Services;
 // What a host with a window prepares while the title screen is on show.
 public static partial class StartScene
 {
+    /// <summary>The title screen itself, for the sheets that its buttons open over it.</summary>
+    private const string TitleScreen = "LoadingUI";
+
     /// <summary>The templates that follow the title screen at once; a new player meets the real-name form first.</summary>
     private static readonly string[] g_firstScreens =
         ["VEXAddictionUI", "MainUI", "EquipCell", "SignInPanel", "DayItem", "EquipPanel"];
@@ -13,6 +16,7 @@ public static partial class StartScene
     private static Rehearsal PlanRehearsal()
     {
         var rehearsal = new Rehearsal();
+        rehearsal.AddHiddenParts(TitleScreen);
         foreach (var table in TableManager.GetInstance().Tables)
         {
             rehearsal.Add(() => table.Load());

@@ -23,6 +23,21 @@ public sealed class TemplateTests
         Assert.Equal((new Vector2(300, 80), "新", 20f), (tag.Transform.Size, label.Text, label.FontSize));
     }
 
+    [Fact]
+    public void A_template_lists_each_letter_of_its_texts_once_hidden_and_styled_ones_too()
+    {
+        using var stage = new UiStage();
+        var markup = new TemplateExpander([Markup.Parse("styles.xml", Styles)], _ => null).Expand(Markup.Parse(
+            "test.xml",
+            """<Node><Image style="tag" label="新竹" /><Label active="false" text="竹林😀" /></Node>"""));
+
+        int[] letters = new Template(markup, stage).Letters;
+
+        Assert.Superset(new HashSet<int>([.. "新竹林".Select(letter => (int)letter), 0x1F600]), letters.ToHashSet());
+        Assert.Equal(letters.Length, letters.Distinct().Count());
+        Assert.DoesNotContain(0xD83D, letters);
+    }
+
     [Theory]
     [InlineData("<Imag />", "test.xml(2): there is no component")]
     [InlineData("<Image sprit='plain' />", "test.xml(2): Image has no value")]

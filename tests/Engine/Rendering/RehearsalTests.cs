@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Wumble.Tests;
+
+public sealed class RehearsalTests
+{
+    private const string Plain = """<Node><Image name="Shown" sprite="plain" size="30 30" /></Node>""";
+
+    private const string Sheet = """
+        <Node>
+          <Image name="Shown" sprite="plain" size="30 30" />
+          <Image name="Sheet" sprite="plain" size="30 30" active="false">
+            <Image name="OnSheet" sprite="plain" size="30 30" />
+          </Image>
+        </Node>
+        """;
+
+    /// <summary>A screen on show has its pictures drawn already; what it hides, and all that is under it, is not.</summary>
+    [Fact]
+    public void A_screen_on_show_has_only_its_hidden_parts_rehearsed()
+    {
+        int none = DrawnInRehearsal(Plain, onlyHidden: true);
+        int hidden = DrawnInRehearsal(Sheet, onlyHidden: true);
+        int whole = DrawnInRehearsal(Sheet, onlyHidden: false);
+
+        // Two pictures of three.
+        Assert.True(hidden > none);
+        Assert.Equal(2 * (whole - none), 3 * (hidden - none));
+    }
+
+    private static int DrawnInRehearsal(string xml, bool onlyHidden)
+    {
+        using var stage = new UiStage();
+        stage.Run.Provide<IAssetLibrary>(new OneTemplate(new Template(Markup.Parse("test.xml", xml), stage)));
+        Run.Single<Preloader>();
+        using var rehearsal = new Rehearsal();
+        (onlyHidden ? (Action<string>)rehearsal.AddHiddenParts : rehearsal.AddTemplate)("test");
+
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height));
+        for (int frame = 0; frame < 10; frame++)
+        {
+            rehearsal.Advance(canvas);
+        }
+
+        using var picture = recorder.EndRecording();
+        return picture.ApproximateOperationCount;
+    }
+
+    private sealed class OneTemplate(Template template) : IAssetLibrary
+    {
+        public T? Find<T>(string name)
+            where T : Asset => template as T;
+    }
+}
