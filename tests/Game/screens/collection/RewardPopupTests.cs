@@ -187,6 +187,28 @@ public sealed class RewardPopupTests
         game.WaitForClose<UIMileageChangePanel>(seconds: 0.2);
     }
 
+    /// <summary>A better dish put on, with the old one broken down, changes all three at once.</summary>
+    [Fact]
+    public void TheChangesOfADishPutOnLieClearOfEachOtherAndOfTheMileageNotice()
+    {
+        using var game = TestGame.StartLoggedIn();
+        EventManager.Trigger(GameEvents.Mileage, 5);
+        EventManager.Trigger(GameEvents.Coin, 3);
+        EventManager.Trigger(GameEvents.Experience, 10);
+        game.Wait(0.5);
+
+        string[] changes = ["LevelBg/ChangeNum", "LevelBg/ChangeNum/Caption", "GoldItem/ChangeNum", "MileageItem/ChangeNum"];
+        List<(string Name, Rect Area)> shown = changes
+            .Select(text => (Name: text, Area: Canvas.ScreenBounds(game.Find(GameDriver.MainTop + text).Transform)))
+            .Append(("notice", Canvas.ScreenBounds(game.Find("MileageChangePanel/MainBg").Transform)))
+            .ToList();
+        var overlapping = shown.Index()
+            .SelectMany(each => shown.Skip(each.Index + 1)
+                .Where(other => other.Area.Overlaps(each.Item.Area))
+                .Select(other => $"{each.Item.Name} and {other.Name}"));
+        Assert.Empty(overlapping);
+    }
+
     private static SkillData SkillOf(PlayerDataManager player, SkillManager.SkillType type) =>
         player.Data.GetSkillDatas().Single(skill => skill.Type == (int)type);
 
