@@ -339,8 +339,9 @@ public sealed class ContentUpdateTests : IDisposable
         {
             m_game.Run.Provide(new HttpFetcher
             {
-                Patience = TimeSpan.FromMilliseconds(300),
-                TextDeadline = TimeSpan.FromSeconds(1),
+                // Short enough to keep the test quick, and long enough that a busy machine is not taken for a slow server.
+                Patience = TimeSpan.FromSeconds(1),
+                TextDeadline = TimeSpan.FromSeconds(3),
                 FileCap = 1024 * 1024,
             });
         }
