@@ -13,6 +13,10 @@ public partial class GameDriver
         // An outside login sends its request a frame after it was asked for.
         Advance(0);
         WaitForWorker(() => HttpTool.GetInstance().RequestsUnderWay == 0, "the servers' replies");
+
+        // A service that answers on a worker posts what it shows, such as a code's banner, before it replies; the
+        // reply can be read in the frame that began just before that post, which leaves the post to the next frame.
+        Advance(0);
     }
 
     /// <summary>Waits for the rewarded video that was asked for, and watches it to its end.</summary>
