@@ -32,13 +32,7 @@ public class MenuPanelTests
     [Fact]
     public void PartnersCountInTheRowsAndBarsButOpenNoDay()
     {
-        using var game = Start();
-        for (int menu = 1; menu <= 3; menu++)
-        {
-            game.EditMenu(menu);
-            game.ClickMenuDishes(menu, menu + 3, menu + 6);
-            game.CloseMenuEditor();
-        }
+        using var game = StartWithThreeMenus();
 
         Assert.Equal("alert check alert", PicturesOf(game, "ListBg/Grid/*/StateImg"));
         Assert.Equal("bar_fill_green bar_fill_green bar_fill_red", PicturesOf(game, "MenuPropertyObj//Slider"));
@@ -59,13 +53,7 @@ public class MenuPanelTests
     [Fact]
     public void ARefusedStartTurnsToAMenuThatFallsShortAndRingsItsShortRows()
     {
-        using var game = Start();
-        for (int menu = 1; menu <= 3; menu++)
-        {
-            game.EditMenu(menu);
-            game.ClickMenuDishes(menu, menu + 3, menu + 6);
-            game.CloseMenuEditor();
-        }
+        using var game = StartWithThreeMenus();
 
         game.Click(Panel + "ListBg/Grid/Toggle2");
         Assert.Equal("", RingedRows(game));
@@ -119,6 +107,20 @@ public class MenuPanelTests
         game.Player.DressPartEquip(better);
         game.CrashAndReturn();
         Assert.Equal("300/80 200/75 100/70 已达标", game.Goals(Panel));
+    }
+
+    /// <summary>The ninth day, with three dishes on each of its menus.</summary>
+    private static TestGame StartWithThreeMenus()
+    {
+        var game = Start();
+        for (int menu = 1; menu <= 3; menu++)
+        {
+            game.EditMenu(menu);
+            game.ClickMenuDishes(menu, menu + 3, menu + 6);
+            game.CloseMenuEditor();
+        }
+
+        return game;
     }
 
     private static void Assign(TestGame game, int menu, int partner)
