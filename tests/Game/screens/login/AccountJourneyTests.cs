@@ -85,11 +85,7 @@ public sealed class AccountJourneyTests
     public void ARefusedOutsideLoginGivesWayToThePhoneLoginThatFollows()
     {
         using var server = new ServiceServer();
-        using var game = TestGame.StartLoggedIn(options: server.Options);
-        game.Restart();
-        server.Reply("""{"code":10099}""", status: 400);
-
-        game.PressStart();
+        using var game = StartWithARefusedOutsideLogin(server);
         Assert.Equal("登录失败，请稍后重试", game.Message());
         server.Admit();
         game.LogInWith(Phone, Password);
@@ -104,10 +100,7 @@ public sealed class AccountJourneyTests
     public void TheOutsideLoginThatTookOverFromARefusedOneIsRenewedAtTheNextStart()
     {
         using var server = new ServiceServer();
-        using var game = TestGame.StartLoggedIn(options: server.Options);
-        game.Restart();
-        server.Reply("""{"code":10099}""", status: 400);
-        game.PressStart();
+        using var game = StartWithARefusedOutsideLogin(server);
         Assert.Contains("\"source\":\"WeChat\"", server.Requests.Last().Body);
 
         server.Admit();
@@ -232,5 +225,15 @@ public sealed class AccountJourneyTests
         server.Mend();
         game.Send(RealName + "Btn_define");
         Assert.True(game.IsShown<UIMainUI>());
+    }
+
+    /// <summary>A stored WeChat login that the account service refuses at the next start.</summary>
+    private static TestGame StartWithARefusedOutsideLogin(ServiceServer server)
+    {
+        var game = TestGame.StartLoggedIn(options: server.Options);
+        game.Restart();
+        server.Reply("""{"code":10099}""", status: 400);
+        game.PressStart();
+        return game;
     }
 }
