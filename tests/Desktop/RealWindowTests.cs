@@ -83,7 +83,8 @@ public sealed class RealWindowTests
         using var window = new RehearsedWindow();
         LogIn(window);
         window.Click(GameDriver.MainBottom + "MapButton");
-        window.WaitUntilShown("MainUI/HomeBtn");
+        // The map takes the wheel once its controls have come to rest.
+        window.WaitUntilShown("MainUI/HomeBtn", isStill: true);
         var map = window.Rehearsal.Find(GameDriver.StageMap).Transform;
         float start = map.AnchoredPosition.Y;
 

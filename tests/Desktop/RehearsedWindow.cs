@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Wumble.Tests;
@@ -11,6 +12,7 @@ internal sealed class RehearsedWindow : IDisposable
     private const int PatchRadius = 24;
     private const int MostMeanDifference = 12;
     private const double SecondsToComeToRest = 3;
+    private const double SecondsToBeStill = 0.5;
 
     private static readonly SKSizeI g_size = GameDriver.UsualWindow;
 
@@ -48,15 +50,44 @@ internal sealed class RehearsedWindow : IDisposable
     }
 
     /// <summary>Waits until the window shows the object as the rehearsal does.</summary>
+    /// <param name="isStill">
+    /// Whether to wait, too, until the window has shown it unchanged for a while: near the end of a slide the picture
+    /// is already close enough, but what the slide brings may not yet be ready for the player.
+    /// </param>
     /// <returns>The window's pixel at which the rehearsal reaches the object.</returns>
-    public SKPointI WaitUntilShown(string path, string? what = null)
+    public SKPointI WaitUntilShown(string path, string? what = null, bool isStill = false)
     {
         Rehearsal.Settle();
         Vector2 point = Rehearsal.Reach(path) * g_size.Width / Screen.Width;
         var pixel = new SKPointI((int)point.X, g_size.Height - (int)point.Y);
         using SKBitmap expected = Rehearsal.Render();
-        m_program.WaitUntil(() => MeanDifference(expected, pixel) <= MostMeanDifference, what ?? $"{path} in the window");
+        (int[] Patch, Stopwatch Since)? still = null;
+        m_program.WaitUntil(IsShownAndStill, what ?? $"{path} in the window");
         return pixel;
+
+        bool IsShownAndStill()
+        {
+            var shown = m_display.Snapshot();
+            if (MeanDifference(expected, shown, pixel) > MostMeanDifference)
+            {
+                still = null;
+                return false;
+            }
+
+            if (!isStill)
+            {
+                return true;
+            }
+
+            int[] patch = Patch(pixel).Select(at => shown(at.X, at.Y)).ToArray();
+            if (still is not { } last || !last.Patch.AsSpan().SequenceEqual(patch))
+            {
+                still = (patch, Stopwatch.StartNew());
+                return false;
+            }
+
+            return last.Since.Elapsed.TotalSeconds >= SecondsToBeStill;
+        }
     }
 
     public void WaitForSave(Func<PlayerData, bool> condition, string what)
@@ -74,17 +105,19 @@ internal sealed class RehearsedWindow : IDisposable
     }
 
     /// <summary>How far the window is from the picture around a pixel, in levels of one colour channel.</summary>
-    private double MeanDifference(SKBitmap expected, SKPointI around)
-    {
-        var shown = m_display.Snapshot();
-        var offsets = Enumerable.Range(-PatchRadius, 2 * PatchRadius);
-        return offsets.SelectMany(_ => offsets, (x, y) => Difference(around.X + x, around.Y + y)).Average();
-
-        double Difference(int x, int y)
+    private static double MeanDifference(SKBitmap expected, Func<int, int, int> shown, SKPointI around) =>
+        Patch(around).Average(at =>
         {
-            (x, y) = (Math.Clamp(x, 0, g_size.Width - 1), Math.Clamp(y, 0, g_size.Height - 1));
-            (SKColor a, SKColor b) = (expected.GetPixel(x, y), (uint)shown(x, y));
+            (SKColor a, SKColor b) = (expected.GetPixel(at.X, at.Y), (uint)shown(at.X, at.Y));
             return (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)) / 3.0;
-        }
+        });
+
+    /// <summary>The window's pixels around a pixel, those beyond its edges taken at the edge.</summary>
+    private static IEnumerable<SKPointI> Patch(SKPointI around)
+    {
+        var offsets = Enumerable.Range(-PatchRadius, 2 * PatchRadius);
+        return offsets.SelectMany(_ => offsets, (x, y) => new SKPointI(
+            Math.Clamp(around.X + x, 0, g_size.Width - 1),
+            Math.Clamp(around.Y + y, 0, g_size.Height - 1)));
     }
 }
