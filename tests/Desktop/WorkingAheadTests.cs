@@ -62,6 +62,28 @@ public class WorkingAheadTests
         game.WaitForPage<UIMainUI>();
     }
 
+    /// <summary>Any screen may open next, so each is drawn unseen once; a template that is part of another is not.</summary>
+    [Fact]
+    public void TheRehearsalDrawsEveryScreenOnceAndNoPartOfOne()
+    {
+        using var game = TestGame.Start(options: new() { Prepare = run => run.Provide(TaskScheduler.Default) });
+        using var canvas = new SKNoDrawCanvas(1, 1);
+        Preloader.KeepUp(0.25f);
+        HashSet<SceneObject> copies = [];
+        game.WaitForWorker(() =>
+        {
+            StartScene.Rehearsal!.Advance(canvas);
+            var onStage = SceneObject.Roots.Where(root => root.Name == nameof(Rehearsal)).ToList();
+            copies.UnionWith(onStage.SelectMany(stage => stage.Transform.Children, (_, copy) => copy.Object));
+            return copies.Count > 0 && onStage.Count == 0;
+        });
+
+        var rehearsed = copies.GroupBy(copy => copy.Name).ToDictionary(group => group.Key, group => group.Count());
+        string[] screens = ["StoryPanel", "CoinRewardPanel", "PartnerInfoPanel", "MenuSelectPanel", "LoadingUI"];
+        Assert.All(screens, name => Assert.Equal(1, rehearsed[name]));
+        Assert.DoesNotContain("Bottom", rehearsed.Keys);
+    }
+
     /// <summary>The skill book over the main screen, once the pictures have been prepared at the window's size.</summary>
     private static SKBitmap SkillBook(Action<TestGame, List<Sprite>> prepare)
     {

@@ -18,6 +18,7 @@ public sealed class Rehearsal : IDisposable
 
     private readonly Queue<Action> m_steps = [];
     private readonly Painter m_painter = new();
+    private readonly HashSet<string> m_added = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>A filled rectangle is no part of a template at rest, but a caret is one.</summary>
     public Rehearsal() => Add(() => m_painter.FillRect(new Rect(0, 0, ClipRadius, ClipRadius), Color.White));
@@ -29,6 +30,24 @@ public sealed class Rehearsal : IDisposable
 
     /// <summary>Only what a template hides at first, for a screen that is on show already.</summary>
     public void AddHiddenParts(string name) => AddCopy(name, onlyHidden: true);
+
+    /// <summary>
+    /// Every template of the loaded bundles that has not been added, in the order of their names. Those in folders
+    /// below the templates' own are parts of others, and come with them.
+    /// </summary>
+    public void AddOtherTemplates()
+    {
+        var templates = LoadedBundles.Current.All
+            .SelectMany(bundle => bundle.AssetNames)
+            .Select(path => (Path: path, Kind: AssetKind.ForPath(path)))
+            .Where(asset => asset.Kind.Is<Template>())
+            .Select(asset => asset.Kind.NameOf(asset.Path))
+            .Where(name => !name.Contains('/', StringComparison.Ordinal) && !m_added.Contains(name))
+            .Distinct(StringComparer.OrdinalIgnoreCase)
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        templates.ForEach(AddTemplate);
+    }
 
     /// <summary>Call before a frame that covers the screen is drawn. It waits for the preloader's pictures.</summary>
     public void Advance(SKCanvas canvas)
@@ -55,14 +74,20 @@ public sealed class Rehearsal : IDisposable
 
     public void Dispose() => m_painter.Dispose();
 
-    private void AddCopy(string name, bool onlyHidden) => Add(() =>
+    private void AddCopy(string name, bool onlyHidden)
+    {
+        m_added.Add(name);
+        Add(() => Copy(name, onlyHidden));
+    }
+
+    private void Copy(string name, bool onlyHidden)
     {
         var template = Run.Service<IAssetLibrary>().Find<Template>(name)
             ?? throw new ArgumentException($"There is no template \"{name}\" to rehearse.", nameof(name));
         var stage = new SceneObject(nameof(Rehearsal), active: false) { Transform = { Size = Screen.Size } };
         AddGraphics(template.Instantiate(stage.Transform), wanted: !onlyHidden);
         Add(stage.Destroy);
-    });
+    }
 
     private void AddGraphics(SceneObject node, bool wanted)
     {

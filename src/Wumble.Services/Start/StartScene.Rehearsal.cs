@@ -6,9 +6,12 @@ public static partial class StartScene
     /// <summary>The title screen itself, for the sheets that its buttons open over it.</summary>
     private const string TitleScreen = "LoadingUI";
 
-    /// <summary>The templates that follow the title screen at once; a new player meets the real-name form first.</summary>
+    /// <summary>
+    /// The templates that follow the title screen at once; a new player meets the real-name form first, and the first
+    /// break brings coins or a dish.
+    /// </summary>
     private static readonly string[] g_firstScreens =
-        ["VEXAddictionUI", "MainUI", "EquipCell", "SignInPanel", "DayItem", "EquipPanel"];
+        ["VEXAddictionUI", "MainUI", "EquipCell", "SignInPanel", "DayItem", "CoinRewardPanel", "EquipPanel"];
 
     /// <summary>Null until the start-up is over.</summary>
     public static Rehearsal? Rehearsal => Run.Find<GameLogicSystem>() is null ? null : Run.Single(PlanRehearsal);
@@ -23,6 +26,9 @@ public static partial class StartScene
         }
 
         Array.ForEach(g_firstScreens, rehearsal.AddTemplate);
+
+        // Any other screen may be next, and each draws the first time with programs of its own.
+        rehearsal.AddOtherTemplates();
         return rehearsal;
     }
 }
