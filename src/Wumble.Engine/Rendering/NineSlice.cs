@@ -13,7 +13,7 @@ internal static class NineSlice
         }
 
         var region = sprite.Region;
-        var (image, border) = (region?.Page.Image ?? sprite.Image, sprite.Border);
+        var (image, border) = (region?.Page.Image ?? sprite.ImageFor(canvas), sprite.Border);
         int width = region?.Rect.Width ?? image.Width, height = region?.Rect.Height ?? image.Height;
         float density = width / sprite.Size.X;
         var room = new Vector2(target.Width, target.Height) / border.Total;

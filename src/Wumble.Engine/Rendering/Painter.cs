@@ -56,7 +56,7 @@ public sealed class Painter : IDisposable
         }
         else
         {
-            Canvas.DrawImage(sprite.Image, ToSkia(target), Sampling, paint);
+            Canvas.DrawImage(sprite.ImageFor(Canvas), ToSkia(target), Sampling, paint);
         }
     }
 

@@ -19,6 +19,12 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
     private float m_density;
     private bool m_isPacked;
 
+    /// <summary>How many running graphics show the sprite.</summary>
+    private int m_shown;
+
+    /// <summary>The decoded pixels of a packed picture while it is on show.</summary>
+    private volatile Unpacking? m_unpacking;
+
     public Vector2 Size => size;
 
     /// <summary>The edges that keep their size when the picture is stretched; all zero for a plain picture.</summary>
@@ -30,6 +36,12 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
 
     /// <summary>Where the pixels lie in a page of an atlas, for drawing; null when the sprite has its own.</summary>
     internal AtlasRegion? Region => m_region;
+
+    /// <summary>Whether the pixels are packed, and decoded where they are drawn unless a graphic shows them.</summary>
+    internal bool IsPacked => m_isPacked;
+
+    /// <summary>The pixels of a packed picture that a graphic shows, decoded or on their way; null otherwise.</summary>
+    internal Unpacking? Unpacked => m_unpacking;
 
     internal bool IsOpaque => m_region?.IsOpaque ?? Image.AlphaType == SKAlphaType.Opaque;
 
@@ -71,9 +83,58 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
                 {
                     Run.Current.Post(stale.Dispose);
                 }
+
+                if (m_unpacking is { } unpacked)
+                {
+                    Run.Current.Post(unpacked.Release);
+                }
+
+                m_unpacking = m_shown > 0 && m_isPacked ? new Unpacking(m_image) : null;
             }
 
             return m_image;
+        }
+    }
+
+    /// <summary>The pixels to draw on the canvas: those of a packed picture on show are decoded ahead of it.</summary>
+    internal SKImage ImageFor(SKCanvas canvas) => m_unpacking?.Image(canvas.Context as GRContext) ?? Image;
+
+    /// <summary>
+    /// A graphic begins to show the sprite, on the thread that runs the scene. The first one has a packed picture
+    /// decoded on a worker, which the frames before it is seen give the time to finish.
+    /// </summary>
+    internal void Show()
+    {
+        lock (m_lock)
+        {
+            if (m_shown++ == 0 && m_isPacked && m_image is { } packed)
+            {
+                m_unpacking ??= new Unpacking(packed);
+            }
+        }
+    }
+
+    /// <summary>A graphic stops showing the sprite. Once none does, by the next frame, it is packed again.</summary>
+    internal void Hide()
+    {
+        lock (m_lock)
+        {
+            if (--m_shown == 0 && m_unpacking is not null)
+            {
+                Run.Current.Post(PackUnlessShown);
+            }
+        }
+    }
+
+    private void PackUnlessShown()
+    {
+        lock (m_lock)
+        {
+            if (m_shown == 0)
+            {
+                m_unpacking?.Release();
+                m_unpacking = null;
+            }
         }
     }
 

@@ -19,6 +19,21 @@ public abstract class Graphic : Component
 
     protected internal abstract void Draw(Painter painter);
 
+    /// <summary>
+    /// Keeps <paramref name="shown"/> at the sprite that the graphic shows while it runs, and tells the sprites, so
+    /// that a packed picture is decoded ahead of the frames that draw it and packed again once nothing shows it.
+    /// </summary>
+    private protected void Show(ref Sprite? shown, Sprite? sprite)
+    {
+        sprite = IsRunning ? sprite : null;
+        if (shown != sprite)
+        {
+            sprite?.Show();
+            shown?.Hide();
+            shown = sprite;
+        }
+    }
+
     private protected void DrawPicture(Painter painter, Sprite sprite, Rect target, Color tint)
     {
         if (Material is null)

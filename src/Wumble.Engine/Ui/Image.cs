@@ -5,7 +5,18 @@ namespace Wumble.Engine;
 /// <summary>Shows a sprite: stretched, nine-sliced when the sprite has a border, or partly filled.</summary>
 public sealed class Image : Graphic
 {
-    public Sprite? Sprite { get; set; }
+    private Sprite? m_shownSprite;
+    private Sprite? m_shownStateSprite;
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            Show(ref m_shownSprite, value);
+        }
+    }
 
     /// <summary>Shows a plain rectangle of its colour while there is no sprite, instead of nothing.</summary>
     public bool Solid { get; set; }
@@ -23,7 +34,15 @@ public sealed class Image : Graphic
     public override Vector2 PreferredSize => Sprite?.Size ?? Transform.Size;
 
     /// <summary>A widget's pressed or disabled picture, shown in place of <see cref="Sprite"/>.</summary>
-    internal Sprite? StateSprite { get; set; }
+    internal Sprite? StateSprite
+    {
+        get;
+        set
+        {
+            field = value;
+            Show(ref m_shownStateSprite, value);
+        }
+    }
 
     internal Color StateTint { get; set; } = Color.White;
 
@@ -44,7 +63,8 @@ public sealed class Image : Graphic
             // On the GPU a clip to a curve has its mask drawn anew on every frame; a filled shape's is kept.
             var wedge = Object.GetOrAdd<Wedge>();
             var area = Painter.ToSkia(target);
-            painter.FillPath(wedge.For(area, FillAmount), wedge.Stretch(sprite.Image, area), Color * StateTint);
+            var picture = wedge.Stretch(sprite.ImageFor(painter.Canvas), area);
+            painter.FillPath(wedge.For(area, FillAmount), picture, Color * StateTint);
             return;
         }
 
@@ -67,6 +87,17 @@ public sealed class Image : Graphic
         {
             painter.Canvas.Restore();
         }
+    }
+
+    protected override void OnEnable() => ShowSprites();
+
+    protected override void OnDisable() => ShowSprites();
+
+    /// <summary>Both are held while the image runs, so that a press does not let the picture at rest go.</summary>
+    private void ShowSprites()
+    {
+        Show(ref m_shownSprite, Sprite);
+        Show(ref m_shownStateSprite, StateSprite);
     }
 
     private Rect Fitted(Vector2 picture)

@@ -3,9 +3,23 @@ namespace Wumble.Engine;
 /// <summary>Stretches a picture over its rectangle, with none of the options of <see cref="Image"/>.</summary>
 public sealed class RawImage : Graphic
 {
-    public Sprite? Texture { get; set; }
+    private Sprite? m_shown;
+
+    public Sprite? Texture
+    {
+        get;
+        set
+        {
+            field = value;
+            Show(ref m_shown, value);
+        }
+    }
 
     public override Vector2 PreferredSize => Texture?.Size ?? Transform.Size;
+
+    protected override void OnEnable() => Show(ref m_shown, Texture);
+
+    protected override void OnDisable() => Show(ref m_shown, Texture);
 
     protected internal override void Draw(Painter painter)
     {

@@ -9,6 +9,7 @@ public sealed class SkeletonGraphic : Graphic
 {
     private Skeleton? m_skeleton;
     private Sprite?[]? m_sprites;
+    private Sprite?[] m_shown = [];
 
     public SkeletonData? Data
     {
@@ -18,6 +19,7 @@ public sealed class SkeletonGraphic : Graphic
             if (field != value)
             {
                 (field, m_skeleton, m_sprites) = (value, null, null);
+                ShowSprites();
             }
         }
     }
@@ -92,7 +94,7 @@ public sealed class SkeletonGraphic : Graphic
             return;
         }
 
-        m_sprites ??= [.. Data.Pictures.Select(FindSprite)];
+        m_sprites ??= FindSprites(Data);
         var pose = Skeleton.Pose();
         var flip = Matrix3x2.CreateScale(Flip());
         for (int index = 0; index < pose.Length; index++)
@@ -110,6 +112,10 @@ public sealed class SkeletonGraphic : Graphic
             painter.Canvas.Restore();
         }
     }
+
+    protected override void OnEnable() => ShowSprites();
+
+    protected override void OnDisable() => ShowSprites();
 
     protected override void OnFrame()
     {
@@ -146,6 +152,20 @@ public sealed class SkeletonGraphic : Graphic
             Play(Animation, Loop);
         }
     }
+
+    /// <summary>Tells the pictures whether the skeleton shows them, so that large ones are decoded ahead.</summary>
+    private void ShowSprites()
+    {
+        Sprite?[] sprites = IsRunning && Data is { } data ? m_sprites ??= FindSprites(data) : [];
+        if (sprites != m_shown)
+        {
+            Array.ForEach(sprites, sprite => sprite?.Show());
+            Array.ForEach(m_shown, sprite => sprite?.Hide());
+            m_shown = sprites;
+        }
+    }
+
+    private Sprite?[] FindSprites(SkeletonData data) => [.. data.Pictures.Select(FindSprite)];
 
     private Sprite? FindSprite(SkeletonPicture picture)
     {
