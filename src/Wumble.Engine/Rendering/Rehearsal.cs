@@ -14,14 +14,23 @@ public sealed class Rehearsal : IDisposable
     /// <summary>Small enough that pictures are drawn from their reduced copies.</summary>
     private const float ReducedScale = 0.6f;
 
+    /// <summary>How long a screen that is being built has the frames to itself: about as long as it takes to arrive.</summary>
+    private const double ArrivalSeconds = 0.5;
+
     private static readonly TimeSpan g_timePerFrame = TimeSpan.FromMilliseconds(2);
 
     private readonly Queue<Action> m_steps = [];
     private readonly Painter m_painter = new();
     private readonly HashSet<string> m_added = new(StringComparer.OrdinalIgnoreCase);
+    private double m_builtAt = double.NegativeInfinity;
+    private bool m_isCopying;
 
     /// <summary>A filled rectangle is no part of a template at rest, but a caret is one.</summary>
-    public Rehearsal() => Add(() => m_painter.FillRect(new Rect(0, 0, ClipRadius, ClipRadius), Color.White));
+    public Rehearsal()
+    {
+        Add(() => m_painter.FillRect(new Rect(0, 0, ClipRadius, ClipRadius), Color.White));
+        Add(ReduceATexture);
+    }
 
     public void Add(Action step) => m_steps.Enqueue(step);
 
@@ -49,10 +58,13 @@ public sealed class Rehearsal : IDisposable
         templates.ForEach(AddTemplate);
     }
 
-    /// <summary>Call before a frame that covers the screen is drawn. It waits for the preloader's pictures.</summary>
+    /// <summary>
+    /// Call before a frame that covers the screen is drawn. It waits for the preloader's pictures, and while a screen
+    /// that has just been built arrives.
+    /// </summary>
     public void Advance(SKCanvas canvas)
     {
-        if (m_steps.Count == 0 || !Preloader.IsDone)
+        if (m_steps.Count == 0 || !Preloader.IsDone || Clock.RealTime - m_builtAt < ArrivalSeconds)
         {
             return;
         }
@@ -74,6 +86,33 @@ public sealed class Rehearsal : IDisposable
 
     public void Dispose() => m_painter.Dispose();
 
+    /// <summary>
+    /// A picture that is already a texture and is then shown smaller has its smaller copies made by the driver, which
+    /// the first time prepares a good deal for it.
+    /// </summary>
+    private void ReduceATexture()
+    {
+        if (m_painter.Canvas.Context is not GRContext gpu)
+        {
+            return;
+        }
+
+        using var bitmap = new SKBitmap(4 * (int)ClipRadius, 4 * (int)ClipRadius);
+        bitmap.Erase(SKColors.White);
+        using var raster = SKImage.FromBitmap(bitmap);
+        using var texture = raster.ToTextureImage(gpu, mipmapped: false);
+        m_painter.Canvas.DrawImage(texture, SKRect.Create(ClipRadius, ClipRadius), Painter.Sampling);
+    }
+
+    /// <summary>Something is built from a template: unless it is a copy of the rehearsal's own, it is a screen.</summary>
+    internal void NoteBuilt()
+    {
+        if (!m_isCopying)
+        {
+            m_builtAt = Clock.RealTime;
+        }
+    }
+
     private void AddCopy(string name, bool onlyHidden)
     {
         m_added.Add(name);
@@ -85,7 +124,16 @@ public sealed class Rehearsal : IDisposable
         var template = Run.Service<IAssetLibrary>().Find<Template>(name)
             ?? throw new ArgumentException($"There is no template \"{name}\" to rehearse.", nameof(name));
         var stage = new SceneObject(nameof(Rehearsal), active: false) { Transform = { Size = Screen.Size } };
-        AddGraphics(template.Instantiate(stage.Transform), wanted: !onlyHidden);
+        m_isCopying = true;
+        try
+        {
+            AddGraphics(template.Instantiate(stage.Transform), wanted: !onlyHidden);
+        }
+        finally
+        {
+            m_isCopying = false;
+        }
+
         Add(stage.Destroy);
     }
 

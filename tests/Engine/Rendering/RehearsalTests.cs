@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
 
 namespace Wumble.Tests;
@@ -28,6 +29,26 @@ public sealed class RehearsalTests
         Assert.Equal(2 * (whole - none), 3 * (hidden - none));
     }
 
+    /// <summary>A screen that has just been built has the frames to itself until it has arrived; its own copies do not.</summary>
+    [Fact]
+    public void The_rehearsal_waits_while_a_screen_that_has_just_been_built_arrives()
+    {
+        using var stage = new UiStage();
+        var template = new Template(Markup.Parse("test.xml", Plain), stage);
+        stage.Run.Provide<IAssetLibrary>(new OneTemplate(template));
+        Run.Single<Preloader>();
+        using var rehearsal = new Rehearsal();
+        stage.Run.Provide(rehearsal);
+        rehearsal.AddTemplate("test");
+
+        template.Instantiate(stage.Canvas.Transform);
+        int whileArriving = Drawn(rehearsal);
+        ((FakeTimeProvider)stage.Run.Time).Advance(TimeSpan.FromSeconds(0.5));
+
+        Assert.Equal(0, whileArriving);
+        Assert.True(Drawn(rehearsal) > 0);
+    }
+
     private static int DrawnInRehearsal(string xml, bool onlyHidden)
     {
         using var stage = new UiStage();
@@ -35,7 +56,12 @@ public sealed class RehearsalTests
         Run.Single<Preloader>();
         using var rehearsal = new Rehearsal();
         (onlyHidden ? (Action<string>)rehearsal.AddHiddenParts : rehearsal.AddTemplate)("test");
+        return Drawn(rehearsal);
+    }
 
+    /// <summary>How much the rehearsal draws in ten frames.</summary>
+    private static int Drawn(Rehearsal rehearsal)
+    {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height));
         for (int frame = 0; frame < 10; frame++)

@@ -23,7 +23,11 @@ public sealed class Template : Asset
         .Instantiate(built.Transform.Parent, name);
 
     /// <exception cref="ContentException">A value refers to an object or a component that the tree lacks.</exception>
-    public SceneObject Instantiate(Transform? parent = null) => m_root.Instantiate(parent);
+    public SceneObject Instantiate(Transform? parent = null)
+    {
+        Run.Find<Rehearsal>()?.NoteBuilt();
+        return m_root.Instantiate(parent);
+    }
 
     private static IEnumerable<string> Values(Markup node) =>
         node.Values.Values.Select(value => value.Text).Concat(node.Children.SelectMany(Values));
