@@ -32,6 +32,9 @@ public sealed class Rehearsal : IDisposable
         Add(ReduceATexture);
     }
 
+    /// <summary>Whether every step has been carried out.</summary>
+    public bool IsDone => m_steps.Count == 0;
+
     public void Add(Action step) => m_steps.Enqueue(step);
 
     /// <summary>The copy stands under an inactive object, so none of its components ever runs.</summary>

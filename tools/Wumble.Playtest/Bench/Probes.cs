@@ -13,6 +13,7 @@ internal sealed class Probes(string saveFolder)
     private const int FramesPerPictureInLongPlay = 199;
 
     private static readonly int[] g_censusBreaks = [500, 5000];
+    private static readonly TimeSpan g_mostRehearsal = TimeSpan.FromSeconds(60);
 
     /// <returns>The moment, on the machine's steady clock, at which the first frame had been shown.</returns>
     public static long FloorStart() => Floor.ShowAlone(frames: 1, Stopwatch.GetTimestamp);
@@ -79,6 +80,14 @@ internal sealed class Probes(string saveFolder)
     {
         using var game = new WindowedGame(saveFolder);
         game.LogIn();
+
+        // The rehearsal of the screens is work of the start-up, which a quick login leaves to the main screen.
+        var rehearsing = Stopwatch.StartNew();
+        while (StartScene.Rehearsal is not { IsDone: true } && rehearsing.Elapsed < g_mostRehearsal)
+        {
+            game.PlayUnattended(TimeSpan.FromSeconds(1));
+        }
+
         game.PlayUnattended(TimeSpan.FromSeconds(5));
         long before = GC.GetTotalAllocatedBytes(precise: true);
         int frames = game.PlayUnattended(TimeSpan.FromSeconds(10));
