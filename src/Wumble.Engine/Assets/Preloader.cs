@@ -40,7 +40,8 @@ public sealed class Preloader : IDisposable
 
     /// <summary>
     /// Small bundles first: they hold what every screen uses, and the large ones hold scenery. Then the pictures go
-    /// into an atlas, each bundle's into pages of their own, so that a screen's sprites are drawn together.
+    /// into an atlas, each bundle's into pages of their own, so that a screen's sprites are drawn together, and the
+    /// room that all this took is given back.
     /// </summary>
     private void CarryOut(Order order)
     {
@@ -68,6 +69,10 @@ public sealed class Preloader : IDisposable
         if (m_order == order)
         {
             Atlas.Pack(families.Values, order.Density, Atlas.WaitsForGpu);
+
+            // The burst leaves the collected heap with some 15 MB more room than it needs for the rest of the run,
+            // which it would keep: one thorough collection, once, gives that back to the system.
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 

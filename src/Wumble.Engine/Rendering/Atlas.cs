@@ -17,6 +17,8 @@ public static class Atlas
     /// </summary>
     internal const int Margin = 4;
 
+    private const int WidthStep = 64;
+
     private static volatile Book g_book = new(0, []);
 
     /// <summary>
@@ -54,27 +56,15 @@ public static class Atlas
             .OrderByDescending(item => item.Image.Height)
             .ThenByDescending(item => item.Image.Width)
             .ToList();
-        List<Skyline> sheets = [];
-        var places = new (int Sheet, SKPointI At)[waiting.Count];
-        for (int i = 0; i < waiting.Count; i++)
-        {
-            var cell = new SKSizeI(Cell(waiting[i].Image.Width), Cell(waiting[i].Image.Height));
-            int sheet = 0;
-            SKPointI at = default;
-            while (sheet < sheets.Count && !sheets[sheet].TryPlace(cell, out at))
-            {
-                sheet++;
-            }
+        var cells = waiting.ConvertAll(item => new SKSizeI(Cell(item.Image.Width), Cell(item.Image.Height)));
+        int narrowest = cells.Count == 0 ? PageSide : cells.Max(cell => cell.Width);
 
-            if (sheet == sheets.Count)
-            {
-                sheets.Add(new Skyline(PageSide));
-                sheets[sheet].TryPlace(cell, out at);
-            }
-
-            places[i] = (sheet, new SKPointI(at.X + Margin, at.Y + Margin));
-        }
-
+        // Narrower sheets may waste less room; more of them would draw in more calls.
+        var (sheets, places) = Enumerable.Range(0, ((PageSide - narrowest) / WidthStep) + 1)
+            .Select(step => Arrange(cells, PageSide - (step * WidthStep)))
+            .OrderBy(arrangement => arrangement.Sheets.Count)
+            .ThenBy(arrangement => arrangement.Sheets.Sum(sheet => (long)sheet.Used.Width * sheet.Used.Height))
+            .First();
         var pages = new AtlasPage[sheets.Count];
         for (int page = 0; page < pages.Length; page++)
         {
@@ -106,6 +96,33 @@ public static class Atlas
         }
 
         return pages;
+    }
+
+    /// <summary>Places the cells, in the order given, on as many sheets of that width as they need.</summary>
+    /// <returns>The sheets, and where each picture goes within its cell.</returns>
+    private static (List<Skyline> Sheets, (int Sheet, SKPointI At)[] Places) Arrange(List<SKSizeI> cells, int width)
+    {
+        List<Skyline> sheets = [];
+        var places = new (int Sheet, SKPointI At)[cells.Count];
+        for (int i = 0; i < cells.Count; i++)
+        {
+            int sheet = 0;
+            SKPointI at = default;
+            while (sheet < sheets.Count && !sheets[sheet].TryPlace(cells[i], out at))
+            {
+                sheet++;
+            }
+
+            if (sheet == sheets.Count)
+            {
+                sheets.Add(new Skyline(width, PageSide));
+                sheets[sheet].TryPlace(cells[i], out at);
+            }
+
+            places[i] = (sheet, at + new SKPointI(Margin, Margin));
+        }
+
+        return (sheets, places);
     }
 
     private static int Cell(int length) => ((length + Margin - 1) / Margin * Margin) + (2 * Margin);

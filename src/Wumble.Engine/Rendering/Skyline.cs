@@ -3,13 +3,13 @@ using SkiaSharp;
 namespace Wumble.Engine;
 
 /// <summary>
-/// Places rectangles on a square sheet, each as low as it fits and then as far left, on the outline that those placed
-/// so far leave. Shorter ones fill the room beside and above taller ones, which rows of the tallest would waste.
+/// Places rectangles on a sheet, each as low as it fits and then as far left, on the outline that those placed so far
+/// leave. Shorter ones fill the room beside and above taller ones, which rows of the tallest would waste.
 /// </summary>
-internal sealed class Skyline(int side)
+internal sealed class Skyline(int width, int height)
 {
     /// <summary>The outline from left to right: each stretch begins at X, is Width wide and is filled up to Y.</summary>
-    private readonly List<(int X, int Y, int Width)> m_outline = [(0, 0, side)];
+    private readonly List<(int X, int Y, int Width)> m_outline = [(0, 0, width)];
 
     /// <summary>How far to the right and down the rectangles placed reach.</summary>
     public SKSizeI Used { get; private set; }
@@ -19,10 +19,10 @@ internal sealed class Skyline(int side)
     {
         at = default;
         int lowest = int.MaxValue;
-        for (int i = 0; i < m_outline.Count && m_outline[i].X + size.Width <= side; i++)
+        for (int i = 0; i < m_outline.Count && m_outline[i].X + size.Width <= width; i++)
         {
             int top = TopOver(i, m_outline[i].X + size.Width);
-            if (top + size.Height <= side && top + size.Height < lowest)
+            if (top + size.Height <= height && top + size.Height < lowest)
             {
                 (at, lowest) = (new SKPointI(m_outline[i].X, top), top + size.Height);
             }
@@ -50,9 +50,9 @@ internal sealed class Skyline(int side)
         return top;
     }
 
-    private void Raise(int x, int width, int y)
+    private void Raise(int x, int span, int y)
     {
-        int right = x + width;
+        int right = x + span;
         List<(int X, int Y, int Width)> outline = [];
         foreach (var stretch in m_outline)
         {
@@ -64,7 +64,7 @@ internal sealed class Skyline(int side)
 
             if (stretch.X == x || (stretch.X < x && end > x))
             {
-                outline.Add((x, y, width));
+                outline.Add((x, y, span));
             }
 
             if (end > right)

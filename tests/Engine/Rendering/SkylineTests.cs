@@ -7,7 +7,7 @@ public sealed class SkylineTests
     [Fact]
     public void ShortPicturesFillTheRoomBesideATallOneWithoutOverlapping()
     {
-        var sheet = new Skyline(1024);
+        var sheet = new Skyline(1024, 1024);
         SKSizeI[] sizes = [new(100, 400), .. Enumerable.Repeat(new SKSizeI(100, 100), 36), new(24, 24)];
 
         var placed = sizes.Select(size => sheet.TryPlace(size, out var at) ? SKRectI.Create(at, size) : default).ToList();
@@ -25,7 +25,7 @@ public sealed class SkylineTests
     [Fact]
     public void APictureThatFitsNowhereIsRefusedAndTheSheetKeepsTheRest()
     {
-        var sheet = new Skyline(256);
+        var sheet = new Skyline(256, 256);
         Assert.True(sheet.TryPlace(new SKSizeI(256, 200), out _));
         Assert.True(sheet.TryPlace(new SKSizeI(128, 56), out var beside));
 
