@@ -59,12 +59,18 @@ public static class Atlas
         var cells = waiting.ConvertAll(item => new SKSizeI(Cell(item.Image.Width), Cell(item.Image.Height)));
         int narrowest = cells.Count == 0 ? PageSide : cells.Max(cell => cell.Width);
 
-        // Narrower sheets may waste less room; more of them would draw in more calls.
-        var (sheets, places) = Enumerable.Range(0, ((PageSide - narrowest) / WidthStep) + 1)
-            .Select(step => Arrange(cells, PageSide - (step * WidthStep)))
-            .OrderBy(arrangement => arrangement.Sheets.Count)
-            .ThenBy(arrangement => arrangement.Sheets.Sum(sheet => (long)sheet.Used.Width * sheet.Used.Height))
-            .First();
+        // A family that fits one page may waste less room on a narrower one. One of several keeps them full width,
+        // so that its first pages hold as many of its pictures as they can, and a screen draws from fewer of them.
+        var (sheets, places) = Arrange(cells, PageSide);
+        for (int width = PageSide - WidthStep; sheets.Count == 1 && width >= narrowest; width -= WidthStep)
+        {
+            var narrower = Arrange(cells, width);
+            if (narrower.Sheets.Count == 1 && Area(narrower.Sheets[0]) < Area(sheets[0]))
+            {
+                (sheets, places) = narrower;
+            }
+        }
+
         var pages = new AtlasPage[sheets.Count];
         for (int page = 0; page < pages.Length; page++)
         {
@@ -124,6 +130,8 @@ public static class Atlas
 
         return (sheets, places);
     }
+
+    private static long Area(Skyline sheet) => (long)sheet.Used.Width * sheet.Used.Height;
 
     private static int Cell(int length) => ((length + Margin - 1) / Margin * Margin) + (2 * Margin);
 
