@@ -59,8 +59,8 @@ public static class Atlas
         var cells = waiting.ConvertAll(item => new SKSizeI(Cell(item.Image.Width), Cell(item.Image.Height)));
         int narrowest = cells.Count == 0 ? PageSide : cells.Max(cell => cell.Width);
 
-        // A family that fits one page may waste less room on a narrower one. One of several keeps them full width,
-        // so that its first pages hold as many of its pictures as they can, and a screen draws from fewer of them.
+        // A family that fits one page may waste less room on a narrower one. A family of several keeps them full
+        // width, so that its first pages hold as many of its pictures as they can, and a screen draws from fewer.
         var (sheets, places) = Arrange(cells, PageSide);
         for (int width = PageSide - WidthStep; sheets.Count == 1 && width >= narrowest; width -= WidthStep)
         {
