@@ -17,6 +17,8 @@ public static class Atlas
     /// </summary>
     internal const int Margin = 4;
 
+    private const int WidthStep = 64;
+
     private static volatile Book g_book = new(0, []);
 
     /// <summary>
@@ -30,8 +32,8 @@ public static class Atlas
     public static IReadOnlyList<AtlasPage> Pages => g_book.Pages;
 
     /// <summary>
-    /// Moves the sprites that fit into new pages, each family into pages of its own, tallest first in shelves; the
-    /// others stay as they are.
+    /// Moves the sprites that fit into new pages, each family into pages of its own, tallest first and each as low as
+    /// it fits; the others stay as they are.
     /// </summary>
     /// <param name="families">Lists of sprites, such as a bundle's.</param>
     /// <param name="density">The window's pixels for each design pixel; the pages of another are let go.</param>
@@ -52,22 +54,35 @@ public static class Atlas
             .Where(item => item.Image is { Width: <= PageSide - (2 * Margin), Height: <= PageSide - (2 * Margin) })
             .Select(item => (item.Sprite, Image: item.Image!))
             .OrderByDescending(item => item.Image.Height)
+            .ThenByDescending(item => item.Image.Width)
             .ToList();
-        var shelves = Shelve(waiting.ConvertAll(item => item.Image));
-        var pages = new AtlasPage[shelves.Count == 0 ? 0 : shelves[^1].Page + 1];
+        var cells = waiting.ConvertAll(item => new SKSizeI(Cell(item.Image.Width), Cell(item.Image.Height)));
+        int narrowest = cells.Count == 0 ? PageSide : cells.Max(cell => cell.Width);
+
+        // A family that fits one page may waste less room on a narrower one. A family of several keeps them full
+        // width, so that its first pages hold as many of its pictures as they can, and a screen draws from fewer.
+        var (sheets, places) = Arrange(cells, PageSide);
+        for (int width = PageSide - WidthStep; sheets.Count == 1 && width >= narrowest; width -= WidthStep)
+        {
+            var narrower = Arrange(cells, width);
+            if (narrower.Sheets.Count == 1 && Area(narrower.Sheets[0]) < Area(sheets[0]))
+            {
+                (sheets, places) = narrower;
+            }
+        }
+
+        var pages = new AtlasPage[sheets.Count];
         for (int page = 0; page < pages.Length; page++)
         {
-            // As small as its shelves, since a family's last page is seldom full.
-            var rows = shelves.Where(shelf => shelf.Page == page).ToList();
-            var (width, height) = (rows.Max(shelf => shelf.Right), rows.Max(shelf => shelf.Top + shelf.Height));
-            var placed = Enumerable.Range(0, waiting.Count).Where(i => shelves[Shelf(shelves, i)].Page == page).ToList();
-            using var bitmap = new SKBitmap(new SKImageInfo(width, height));
+            // As small as what it holds, since a family's last page is seldom full.
+            var placed = Enumerable.Range(0, waiting.Count).Where(i => places[i].Sheet == page).ToList();
+            using var bitmap = new SKBitmap(new SKImageInfo(sheets[page].Used.Width, sheets[page].Used.Height));
             bitmap.Erase(SKColors.Transparent);
             using (var canvas = new SKCanvas(bitmap))
             {
                 foreach (int i in placed)
                 {
-                    Copy(canvas, waiting[i].Image, Place(shelves, i));
+                    Copy(canvas, waiting[i].Image, places[i].At);
                 }
             }
 
@@ -76,7 +91,7 @@ public static class Atlas
             foreach (int i in placed)
             {
                 var (sprite, picture) = waiting[i];
-                var rect = SKRectI.Create(Place(shelves, i), new SKSizeI(picture.Width, picture.Height));
+                var rect = SKRectI.Create(places[i].At, new SKSizeI(picture.Width, picture.Height));
                 pages[page].Add(sprite, new AtlasRegion(pages[page], rect, picture.AlphaType == SKAlphaType.Opaque), picture);
             }
 
@@ -89,38 +104,36 @@ public static class Atlas
         return pages;
     }
 
-    /// <summary>Rows of pictures across the pages, in the order given.</summary>
-    private static List<Row> Shelve(List<SKImage> images)
+    /// <summary>Places the cells, in the order given, on as many sheets of that width as they need.</summary>
+    /// <returns>The sheets, and where each picture goes within its cell.</returns>
+    private static (List<Skyline> Sheets, (int Sheet, SKPointI At)[] Places) Arrange(List<SKSizeI> cells, int width)
     {
-        List<Row> shelves = [];
-        for (int i = 0; i < images.Count; i++)
+        List<Skyline> sheets = [];
+        var places = new (int Sheet, SKPointI At)[cells.Count];
+        for (int i = 0; i < cells.Count; i++)
         {
-            int width = Cell(images[i].Width), height = Cell(images[i].Height);
-            if (shelves.Count == 0 || shelves[^1].Right + width > PageSide)
+            int sheet = 0;
+            SKPointI at = default;
+            while (sheet < sheets.Count && !sheets[sheet].TryPlace(cells[i], out at))
             {
-                var last = shelves.Count == 0 ? null : shelves[^1];
-                bool fits = last is not null && last.Top + last.Height + height <= PageSide;
-                shelves.Add(fits
-                    ? new Row(last!.Page, last.Top + last.Height, height, i)
-                    : new Row(last is null ? 0 : last.Page + 1, 0, height, i));
+                sheet++;
             }
 
-            shelves[^1].Lefts.Add(shelves[^1].Right);
-            shelves[^1].Right += width;
+            if (sheet == sheets.Count)
+            {
+                sheets.Add(new Skyline(width, PageSide));
+                sheets[sheet].TryPlace(cells[i], out at);
+            }
+
+            places[i] = (sheet, at + new SKPointI(Margin, Margin));
         }
 
-        return shelves;
+        return (sheets, places);
     }
+
+    private static long Area(Skyline sheet) => (long)sheet.Used.Width * sheet.Used.Height;
 
     private static int Cell(int length) => ((length + Margin - 1) / Margin * Margin) + (2 * Margin);
-
-    private static int Shelf(List<Row> shelves, int picture) => shelves.FindLastIndex(shelf => shelf.First <= picture);
-
-    private static SKPointI Place(List<Row> shelves, int picture)
-    {
-        var shelf = shelves[Shelf(shelves, picture)];
-        return new SKPointI(shelf.Lefts[picture - shelf.First] + Margin, shelf.Top + Margin);
-    }
 
     /// <summary>Copies the picture exactly, and its edge pixels outwards into its margin.</summary>
     private static void Copy(SKCanvas canvas, SKImage image, SKPointI at)
@@ -144,20 +157,4 @@ public static class Atlas
     }
 
     private sealed record Book(float Density, AtlasPage[] Pages);
-
-    private sealed class Row(int page, int top, int height, int first)
-    {
-        public int Page => page;
-
-        public int Top => top;
-
-        public int Height => height;
-
-        /// <summary>The index of the row's first picture.</summary>
-        public int First => first;
-
-        public List<int> Lefts { get; } = [];
-
-        public int Right { get; set; }
-    }
 }

@@ -42,6 +42,18 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
+    public void AFamilyGetsAPageHardlyLargerThanItsPicturesWithTheirMargins()
+    {
+        Sprite[] family = [Noise(200, 400, seed: 6, opaque: true), .. Enumerable.Range(7, 4).Select(
+            seed => Noise(200, 100, seed, opaque: false))];
+
+        var page = Assert.Single(Atlas.Pack([family]));
+
+        long cells = (208 * 408) + (4 * 208 * 108);
+        Assert.InRange((long)page.Image.Width * page.Image.Height, cells, cells * 105 / 100);
+    }
+
+    [Fact]
     public void APackedSpriteGivesBackItsOwnPixelsAndOpacity()
     {
         var before = Copies();
