@@ -7,9 +7,6 @@ public sealed class AudioClip : Asset
 {
     private const int ChunkFrames = 4608;
 
-    /// <summary>A longer clip, such as music, is decoded as it plays: kept whole, a minute of it takes 10 MB.</summary>
-    private const float LongestKeptSeconds = 10;
-
     private readonly byte[] m_mp3;
     private readonly int m_channels;
     private short[] m_samples = [];
@@ -48,14 +45,8 @@ public sealed class AudioClip : Asset
         }
     }
 
-    /// <summary>Starts decoding the whole clip on a pool thread, unless that has been done.</summary>
+    /// <summary>Starts decoding on a pool thread, unless that has been done.</summary>
     internal Task Decode() => m_decoding ??= Task.Run(DecodeAll);
-
-    /// <summary>What a voice that starts at that frame reads: a short clip whole, a long one as it goes.</summary>
-    internal ClipFrames Open(int start) =>
-        Frames > LongestKeptSeconds * SampleRate ? new ClipStream(this, m_channels, start) : new WholeClip(this);
-
-    internal MpegFile OpenDecoder() => new(new MemoryStream(m_mp3));
 
     /// <summary>The left (X) and right (Y) sample of a decoded frame.</summary>
     internal Vector2 FrameAt(int frame) =>
@@ -66,7 +57,7 @@ public sealed class AudioClip : Asset
         m_samples = new short[Frames * m_channels];
         try
         {
-            using var decoder = OpenDecoder();
+            using var decoder = new MpegFile(new MemoryStream(m_mp3));
             float[] chunk = new float[ChunkFrames * m_channels];
             int done = 0;
             while (decoder.ReadSamples(chunk, 0, Math.Min(chunk.Length, m_samples.Length - done)) is > 0 and int count)

@@ -6,7 +6,6 @@ internal sealed class Voice(AudioClip clip, double startTime)
     // A change of volume takes 10 ms, because a jump would click.
     private const float GainStep = 100f / AudioMixer.SampleRate;
 
-    private readonly ClipFrames m_frames = clip.Open((int)(startTime * clip.SampleRate));
     private double m_position = startTime * clip.SampleRate;
     private float? m_gain;
 
@@ -19,19 +18,17 @@ internal sealed class Voice(AudioClip clip, double startTime)
     public bool HasEnded => m_position >= clip.Frames;
 
     /// <summary>Adds the next stretch of the clip to the output, as far as it has been decoded.</summary>
-    /// <returns>How many frames of the output it reached.</returns>
-    public int AddTo(Span<Vector2> output)
+    public void AddTo(Span<Vector2> output)
     {
-        m_frames.Reach((int)m_position);
+        clip.Decode();
         double step = (double)Pitch * clip.SampleRate / AudioMixer.SampleRate;
         float volume = Volume;
         float gain = m_gain ?? volume;
-        int i = 0;
-        for (; i < output.Length && !HasEnded; i++)
+        for (int i = 0; i < output.Length && !HasEnded; i++)
         {
             int frame = (int)m_position;
             int next = frame + 1 < clip.Frames ? frame + 1 : Loop ? 0 : frame;
-            if (!m_frames.Has(frame) || !m_frames.Has(next))
+            if (Math.Max(frame, next) >= clip.DecodedFrames)
             {
                 // Nothing sounds while the decoder is behind, so there is nothing to fade.
                 gain = volume;
@@ -39,7 +36,7 @@ internal sealed class Voice(AudioClip clip, double startTime)
             }
 
             gain += Math.Clamp(volume - gain, -GainStep, GainStep);
-            output[i] += Vector2.Lerp(m_frames.At(frame), m_frames.At(next), (float)(m_position - frame)) * gain;
+            output[i] += Vector2.Lerp(clip.FrameAt(frame), clip.FrameAt(next), (float)(m_position - frame)) * gain;
             m_position += step;
             if (Loop && HasEnded)
             {
@@ -48,7 +45,5 @@ internal sealed class Voice(AudioClip clip, double startTime)
         }
 
         m_gain = gain;
-        m_frames.Reach((int)m_position % Math.Max(1, clip.Frames));
-        return i;
     }
 }
