@@ -23,7 +23,7 @@ public sealed class Rehearsal : IDisposable
     private readonly Painter m_painter = new();
     private readonly HashSet<string> m_added = new(StringComparer.OrdinalIgnoreCase);
     private double m_builtAt = double.NegativeInfinity;
-    private bool m_isCopying;
+    private bool m_isBuildingAhead;
 
     /// <summary>A filled rectangle is no part of a template at rest, but a caret is one.</summary>
     public Rehearsal()
@@ -36,6 +36,12 @@ public sealed class Rehearsal : IDisposable
     public bool IsDone => m_steps.Count == 0;
 
     public void Add(Action step) => m_steps.Enqueue(step);
+
+    /// <summary>
+    /// Builds something ahead of the screen that will show it, such as a page that waits hidden for its first showing.
+    /// No screen is being built, so the rehearsal does not stand aside for it.
+    /// </summary>
+    public void AddBuild(Action build) => Add(() => BuildAhead(build));
 
     /// <summary>The copy stands under an inactive object, so none of its components ever runs.</summary>
     public void AddTemplate(string name) => AddCopy(name, onlyHidden: false);
@@ -107,10 +113,10 @@ public sealed class Rehearsal : IDisposable
         m_painter.Canvas.DrawImage(texture, SKRect.Create(ClipRadius, ClipRadius), Painter.Sampling);
     }
 
-    /// <summary>Something is built from a template: unless it is a copy of the rehearsal's own, it is a screen.</summary>
+    /// <summary>Something is built from a template: unless the rehearsal builds it ahead, it is a screen.</summary>
     internal void NoteBuilt()
     {
-        if (!m_isCopying)
+        if (!m_isBuildingAhead)
         {
             m_builtAt = Clock.RealTime;
         }
@@ -127,17 +133,21 @@ public sealed class Rehearsal : IDisposable
         var template = Run.Service<IAssetLibrary>().Find<Template>(name)
             ?? throw new ArgumentException($"There is no template \"{name}\" to rehearse.", nameof(name));
         var stage = new SceneObject(nameof(Rehearsal), active: false) { Transform = { Size = Screen.Size } };
-        m_isCopying = true;
+        BuildAhead(() => AddGraphics(template.Instantiate(stage.Transform), wanted: !onlyHidden));
+        Add(stage.Destroy);
+    }
+
+    private void BuildAhead(Action build)
+    {
+        m_isBuildingAhead = true;
         try
         {
-            AddGraphics(template.Instantiate(stage.Transform), wanted: !onlyHidden);
+            build();
         }
         finally
         {
-            m_isCopying = false;
+            m_isBuildingAhead = false;
         }
-
-        Add(stage.Destroy);
     }
 
     private void AddGraphics(SceneObject node, bool wanted)

@@ -15,12 +15,35 @@ public static partial class ResourceLoader
             {
                 for (int index = 0; index < count; index++)
                 {
-                    SceneObject cell = BuildRecorded<T>(template);
+                    SceneObject cell = TakeWaiting<T>(name) ?? BuildRecorded<T>(template);
                     callBack?.Invoke(cell, index);
                 }
             });
         }
     }
+
+    /// <summary>
+    /// Builds cells ahead of the lists that will want them, which take these, as though just built, before they build
+    /// any. Meanwhile they wait out of sight.
+    /// </summary>
+    public static void PrepareCells<T>(int count, string name)
+        where T : UIPage, new() => WithTemplate(Cells.ItemTemplateDict, name, template =>
+    {
+        var key = (typeof(T), name);
+        var waiting = Cells.Waiting.TryGetValue(key, out var queue) ? queue : Cells.Waiting[key] = [];
+        for (int index = 0; index < count; index++)
+        {
+            SceneObject cell = BuildRecorded<T>(template);
+            WaitingRoom.Admit(cell);
+            waiting.Enqueue(cell);
+        }
+    });
+
+    /// <summary>How many cells of the template wait to be taken.</summary>
+    public static int CountWaitingCells<T>(string name)
+        where T : UIPage => Cells.Waiting.TryGetValue((typeof(T), name), out var queue)
+        ? queue.Count(WaitingRoom.Holds)
+        : 0;
 
     public static void LoadWumblaTemplateAsyncc<T>(int index, string name, Action<SceneObject, int>? callBack)
         where T : UIPage, new() => WithTemplate(Cells.ItemTemplateDict, name, template =>
@@ -49,6 +72,20 @@ public static partial class ResourceLoader
         SceneObject cell = Build(template, page);
         Cells.ItemAndUIPageDic[cell] = page;
         return cell;
+    }
+
+    private static SceneObject? TakeWaiting<T>(string name)
+        where T : UIPage
+    {
+        while (Cells.Waiting.TryGetValue((typeof(T), name), out var waiting) && waiting.TryDequeue(out var cell))
+        {
+            if (WaitingRoom.Holds(cell))
+            {
+                return cell;
+            }
+        }
+
+        return null;
     }
 
     private static SceneObject Build(Template template, UIPage page)
@@ -83,5 +120,8 @@ public static partial class ResourceLoader
         public Dictionary<string, Template> ItemDict { get; } = [];
 
         public Dictionary<SceneObject, UIPage> ItemAndUIPageDic { get; } = [];
+
+        /// <summary>Cells built ahead, by template, in the order in which they are taken.</summary>
+        public Dictionary<(Type Page, string Template), Queue<SceneObject>> Waiting { get; } = [];
     }
 }

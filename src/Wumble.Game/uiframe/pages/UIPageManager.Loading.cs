@@ -6,7 +6,11 @@ public sealed partial class UIPageManager
     private static void Load<T>(bool async, Transform root, Action<T> built, Action? failed = null)
         where T : UIPage, new()
     {
-        if (async)
+        if (TakePrepared<T>(root) is { } prepared)
+        {
+            built(prepared);
+        }
+        else if (async)
         {
             LoadPageAsync<T>(root, Finish);
         }
