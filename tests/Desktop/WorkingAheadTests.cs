@@ -62,6 +62,27 @@ public class WorkingAheadTests
         game.WaitForPage<UIMainUI>();
     }
 
+    /// <summary>The title screen waits for a click: meanwhile the screens that follow it are built, hidden.</summary>
+    [Fact]
+    public void TheMainScreenBuiltAheadDuringTheRehearsalIsTheOneThatOpens()
+    {
+        using var game = TestGame.Start(options: new() { Prepare = run => run.Provide(TaskScheduler.Default) });
+        using var canvas = new SKNoDrawCanvas(1, 1);
+        Preloader.KeepUp(0.25f);
+        game.WaitForWorker(() =>
+        {
+            StartScene.Rehearsal!.Advance(canvas);
+            return UIPageManager.IsPrepared<UIMainUI>() && UIPageManager.IsPrepared<UISignInPanel>();
+        });
+        var waiting = UIRoot.GetInstance().Transform.Find("WaitingRoom/MainUI")!.Object;
+        Assert.False(waiting.ActiveInScene);
+
+        game.LogIn();
+
+        Assert.Same(waiting, UIPageManager.GetPageFromCache<UIMainUI>()!.PagePrefab);
+        Assert.True(waiting.ActiveInScene);
+    }
+
     /// <summary>Any screen may open next, so each is drawn unseen once; a template that is part of another is not.</summary>
     [Fact]
     public void TheRehearsalDrawsEveryScreenOnceAndNoPartOfOne()

@@ -6,7 +6,7 @@ namespace QuorvaneUIFrame;
 /// </summary>
 internal static class WaitingRoom
 {
-    private static Transform Room => Run.Single(static () => new RoomState()).Object.Transform;
+    private static Transform Room => Run.Single(static () => new RoomState()).Transform;
 
     /// <summary>An object that has just been built, as a root of its own, waits here.</summary>
     public static void Admit(SceneObject built) => built.Transform.SetParent(Room);
@@ -14,13 +14,13 @@ internal static class WaitingRoom
     /// <summary>Whether the object still waits, not yet taken out.</summary>
     public static bool Holds(SceneObject built) => !built.IsDestroyed && built.Transform.Parent == Room;
 
-    /// <summary>A root at rest and as large as the screen, so that what waits here keeps its place and its size.</summary>
+    /// <summary>Beside the pages, so that it lasts as long as they do, and as large as the screen.</summary>
     private sealed class RoomState
     {
-        public SceneObject Object { get; } = new(nameof(WaitingRoom), active: false)
-        {
-            SurvivesSceneLoads = true,
-            Transform = { Size = Screen.Size },
-        };
+        public Transform Transform { get; } =
+            new SceneObject(nameof(WaitingRoom), UIRoot.GetInstance().Transform, active: false)
+            {
+                Transform = { Size = Screen.Size },
+            }.Transform;
     }
 }

@@ -1,0 +1,94 @@
+using SkiaSharp;
+using static Wumble.Tests.ProbePage;
+
+namespace Wumble.Tests;
+
+/// <summary>Pages and cells built ahead of their first showing, which is then as if they had been built for it.</summary>
+public sealed class BuiltAheadTests
+{
+    [Fact]
+    public void APageBuiltAheadWaitsUnseenAndIsTheOneThatOpens()
+    {
+        using var stage = new PageStage();
+        Pages.Open<B>();
+        Assert.True(UIPageManager.PreparePage<A>());
+        stage.Expect("B.load", "B.enter", "B.refresh()", "A.load");
+        var waiting = UIRoot.GetInstance().Transform.Find("WaitingRoom")!.Children.Single().Object;
+
+        // Nothing else knows of it: it is not cached, not closed with the others, and cannot be clicked.
+        Assert.True(UIPageManager.IsPrepared<A>());
+        Assert.Null(UIPageManager.GetPageFromCache<A>());
+        Assert.False(waiting.ActiveInScene);
+        UIPageManager.CloseAllPage();
+        stage.Expect("B.exit");
+
+        Pages.OpenThen<A>(stage.Note("opened"), 1);
+        stage.Expect("A.enter", "A.refresh(1)", "opened");
+        Assert.Same(waiting, Of<A>().PagePrefab);
+        Assert.Same(UIRoot.GetInstance().PageRoot, waiting.Transform.Parent);
+        Assert.True(waiting.ActiveInScene);
+        Assert.False(UIPageManager.IsPrepared<A>());
+        stage.Settle();
+        stage.Click(Of<A>(), "Btn");
+        stage.Expect("A.click");
+    }
+
+    [Fact]
+    public void APageIsBuiltAheadOnlyOnceAndNeverBesideABuiltOne()
+    {
+        using var stage = new PageStage();
+        Pages.Open<B>();
+        Assert.True(UIPageManager.PreparePage<A>());
+        Assert.False(UIPageManager.PreparePage<A>());
+        Assert.False(UIPageManager.PreparePage<B>());
+        stage.TemplatesAreMissing = true;
+        Assert.False(UIPageManager.PreparePage<C>());
+
+        stage.Expect("B.load", "B.enter", "B.refresh()", "A.load");
+        Assert.Empty(stage.Failures);
+    }
+
+    /// <summary>The main screen and the sign-in panel that it opens at once are built while the title screen waits.</summary>
+    [Fact]
+    public void AMainScreenBuiltAheadOpensAsOneBuiltOnTheClick()
+    {
+        using var asBuilt = LogIn(ahead: false);
+        using var ahead = LogIn(ahead: true);
+
+        Assert.Equal(asBuilt.Bytes, ahead.Bytes);
+    }
+
+    [Fact]
+    public void CellsBuiltAheadAreTakenFirstAndTheRestAreBuiltAsUsual()
+    {
+        using var game = TestGame.StartLoggedIn();
+        ResourceLoader.PrepareCells<UIEquipCell>(2, "EquipCell");
+        var waiting = UIRoot.GetInstance().Transform.Find("WaitingRoom")!.Children.Select(child => child.Object).ToList();
+        Assert.Equal(2, ResourceLoader.CountWaitingCells<UIEquipCell>("EquipCell"));
+        Assert.Equal(0, ResourceLoader.CountWaitingCells<UIPropertyItem>("EquipCell"));
+        Assert.All(waiting, cell => Assert.False(cell.ActiveInScene));
+
+        var parent = new SceneObject("List", UIRoot.GetInstance().PageRoot).Transform;
+        var cells = new CellList<UIEquipCell>(parent);
+        cells.Fill(3, (_, _) => { });
+
+        Assert.Equal(waiting, cells.Take(2).Select(cell => cell.PagePrefab));
+        Assert.All(cells, cell => Assert.Same(parent, cell.PagePrefab.Transform.Parent));
+        Assert.All(cells, cell => Assert.True(cell.PagePrefab.ActiveInScene));
+        Assert.Equal(0, ResourceLoader.CountWaitingCells<UIEquipCell>("EquipCell"));
+    }
+
+    private static SKBitmap LogIn(bool ahead)
+    {
+        using var game = TestGame.Start();
+        if (ahead)
+        {
+            Assert.True(UIPageManager.PreparePage<UIMainUI>());
+            Assert.True(UIPageManager.PreparePage<UISignInPanel>());
+        }
+
+        game.LogIn();
+        Assert.False(UIPageManager.IsPrepared<UIMainUI>());
+        return game.Render();
+    }
+}
