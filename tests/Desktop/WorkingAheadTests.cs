@@ -99,8 +99,14 @@ public class WorkingAheadTests
             return copies.Count > 0 && onStage.Count == 0;
         });
 
+        // A screen built ahead is drawn where it waits, in place of a copy.
+        copies.UnionWith(UIRoot.GetInstance().Transform.Find("WaitingRoom")!.Children
+            .Select(waiting => waiting.Object)
+            .Where(waiting => ResourceLoader.GetUIPageDic(waiting) is null));
+
         var rehearsed = copies.GroupBy(copy => copy.Name).ToDictionary(group => group.Key, group => group.Count());
-        string[] screens = ["StoryPanel", "CoinRewardPanel", "PartnerInfoPanel", "MenuSelectPanel", "LoadingUI"];
+        string[] screens =
+            ["StoryPanel", "CoinRewardPanel", "PartnerInfoPanel", "MenuSelectPanel", "LoadingUI", "MainUI", "MenuPanel"];
         Assert.All(screens, name => Assert.Equal(1, rehearsed[name]));
         Assert.DoesNotContain("Bottom", rehearsed.Keys);
     }

@@ -114,6 +114,16 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
         }
     }
 
+    /// <summary>
+    /// Has a packed picture decoded ahead of a graphic that is about to show it, on the thread that runs the scene: it
+    /// is held as a shown one until the hold is disposed of, and packed again once no graphic shows it either.
+    /// </summary>
+    public IDisposable Expect()
+    {
+        Show();
+        return new Expectation(this);
+    }
+
     /// <summary>A graphic stops showing the sprite. Once none does, by the next frame, it is packed again.</summary>
     internal void Hide()
     {
@@ -134,6 +144,20 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
             {
                 m_unpacking?.Release();
                 m_unpacking = null;
+            }
+        }
+    }
+
+    private sealed class Expectation(Sprite sprite) : IDisposable
+    {
+        private bool m_isOver;
+
+        public void Dispose()
+        {
+            if (!m_isOver)
+            {
+                m_isOver = true;
+                sprite.Hide();
             }
         }
     }

@@ -33,9 +33,7 @@ public static partial class ResourceLoader
         var waiting = Cells.Waiting.TryGetValue(key, out var queue) ? queue : Cells.Waiting[key] = [];
         for (int index = 0; index < count; index++)
         {
-            SceneObject cell = BuildRecorded<T>(template);
-            WaitingRoom.Admit(cell);
-            waiting.Enqueue(cell);
+            waiting.Enqueue(BuildRecorded<T>(template, WaitingRoom.Room));
         }
     });
 
@@ -65,11 +63,11 @@ public static partial class ResourceLoader
 
     public static void DeleteItemInDic(SceneObject instance) => Cells.ItemAndUIPageDic.Remove(instance);
 
-    private static SceneObject BuildRecorded<T>(Template template)
+    private static SceneObject BuildRecorded<T>(Template template, Transform? parent = null)
         where T : UIPage, new()
     {
         var page = new T();
-        SceneObject cell = Build(template, page);
+        SceneObject cell = Build(template, page, parent);
         Cells.ItemAndUIPageDic[cell] = page;
         return cell;
     }
@@ -88,9 +86,9 @@ public static partial class ResourceLoader
         return null;
     }
 
-    private static SceneObject Build(Template template, UIPage page)
+    private static SceneObject Build(Template template, UIPage page, Transform? parent = null)
     {
-        SceneObject cell = template.Instantiate();
+        SceneObject cell = template.Instantiate(parent);
         page.Onload(cell);
         return cell;
     }

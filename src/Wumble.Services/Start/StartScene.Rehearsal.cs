@@ -13,12 +13,22 @@ public static partial class StartScene
     /// break brings coins or a dish.
     /// </summary>
     private static readonly string[] g_firstScreens =
-        ["VEXAddictionUI", "MainUI", "EquipCell", "SignInPanel", "DayItem", "CoinRewardPanel", "EquipPanel"];
+        ["VEXAddictionUI", "EquipCell", "DayItem", "CoinRewardPanel", "EquipPanel"];
 
-    private static readonly Action[] g_pagesAhead =
+    /// <summary>About as many as the main screen's slots and the sign-in panel's rewards take; more serve later lists.</summary>
+    private const int DishCellsAhead = 16;
+
+    /// <summary>About as many as the skill book lists.</summary>
+    private const int SkillCellsAhead = 14;
+
+    /// <summary>The cells that the main screen and the sign-in panel fill at once, and the slowest popups then.</summary>
+    private static readonly Action[] g_cellsAhead =
     [
-        Prepare<UIMainUI>, Prepare<UISignInPanel>, Prepare<UIPartnerInfoPanel>, Prepare<UISkillBookPanel>,
-        Prepare<UIStageInfoItem>, Prepare<UIMenuPanel>,
+        () => CellList<UIEquipCell>.Prepare(DishCellsAhead),
+        () => CellList<UIPropertyItem>.Prepare(UIPropertyItem.RowCount),
+        () => CellList<UISkillItem>.Prepare(SkillCellsAhead),
+        () => CellList<UISkillDataItem>.Prepare(UISkillDataItem.RowsPerPartner),
+        () => CellList<UIMenuPropertyPanel>.Prepare(1),
     ];
 
     /// <summary>Null until the start-up is over.</summary>
@@ -33,17 +43,19 @@ public static partial class StartScene
             rehearsal.Add(() => table.Load());
         }
 
+        // The title screen waits for a click, which gives the time to build what follows it, hidden; and the popups
+        // that take longest to open the first time. The main screen is sure to follow, so its pictures are decoded.
+        rehearsal.AddScreenAhead("MainUI", () => UIPageManager.PreparePage<UIMainUI>(holdPictures: true));
+        rehearsal.AddScreenAhead("SignInPanel", () => UIPageManager.PreparePage<UISignInPanel>());
+        Array.ForEach(g_cellsAhead, rehearsal.AddBuild);
         Array.ForEach(g_firstScreens, rehearsal.AddTemplate);
-
-        // The title screen waits for a click, which gives the time to build what follows it, hidden; and the screens
-        // that take longest to build when they first open.
-        Array.ForEach(g_pagesAhead, build => rehearsal.AddBuild(build));
+        rehearsal.AddScreenAhead("SkillBookPanel", () => UIPageManager.PreparePage<UISkillBookPanel>());
+        rehearsal.AddScreenAhead("PartnerInfoPanel", () => UIPageManager.PreparePage<UIPartnerInfoPanel>());
+        rehearsal.AddScreenAhead("StageInfoItem", () => UIPageManager.PreparePage<UIStageInfoItem>());
+        rehearsal.AddScreenAhead("MenuPanel", () => UIPageManager.PreparePage<UIMenuPanel>());
 
         // Any other screen may be next, and each draws the first time with programs of its own.
         rehearsal.AddOtherTemplates();
         return rehearsal;
     }
-
-    private static void Prepare<T>()
-        where T : UIPage, new() => UIPageManager.PreparePage<T>();
 }

@@ -11,9 +11,8 @@ public sealed class BuiltAheadTests
     {
         using var stage = new PageStage();
         Pages.Open<B>();
-        Assert.True(UIPageManager.PreparePage<A>());
+        var waiting = UIPageManager.PreparePage<A>()!;
         stage.Expect("B.load", "B.enter", "B.refresh()", "A.load");
-        var waiting = UIRoot.GetInstance().Transform.Find("WaitingRoom")!.Children.Single().Object;
 
         // Nothing else knows of it: it is not cached, not closed with the others, and cannot be clicked.
         Assert.True(UIPageManager.IsPrepared<A>());
@@ -38,11 +37,11 @@ public sealed class BuiltAheadTests
     {
         using var stage = new PageStage();
         Pages.Open<B>();
-        Assert.True(UIPageManager.PreparePage<A>());
-        Assert.False(UIPageManager.PreparePage<A>());
-        Assert.False(UIPageManager.PreparePage<B>());
+        Assert.NotNull(UIPageManager.PreparePage<A>());
+        Assert.Null(UIPageManager.PreparePage<A>());
+        Assert.Null(UIPageManager.PreparePage<B>());
         stage.TemplatesAreMissing = true;
-        Assert.False(UIPageManager.PreparePage<C>());
+        Assert.Null(UIPageManager.PreparePage<C>());
 
         stage.Expect("B.load", "B.enter", "B.refresh()", "A.load");
         Assert.Empty(stage.Failures);
@@ -83,8 +82,8 @@ public sealed class BuiltAheadTests
         using var game = TestGame.Start();
         if (ahead)
         {
-            Assert.True(UIPageManager.PreparePage<UIMainUI>());
-            Assert.True(UIPageManager.PreparePage<UISignInPanel>());
+            Assert.NotNull(UIPageManager.PreparePage<UIMainUI>(holdPictures: true));
+            Assert.NotNull(UIPageManager.PreparePage<UISignInPanel>());
         }
 
         game.LogIn();

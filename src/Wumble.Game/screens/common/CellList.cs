@@ -39,6 +39,9 @@ public sealed class CellList<T>(Transform parent) : IReadOnlyList<T>
         });
     }
 
+    /// <summary>Builds cells ahead of the first lists that want them, which take these before they build any.</summary>
+    public static void Prepare(int count) => ResourceLoader.PrepareCells<T>(count, new T().TemplateName);
+
     /// <summary>One cell for each item.</summary>
     public void Fill<TItem>(IReadOnlyList<TItem> items, Action<T, TItem> setUp) =>
         Fill(items.Count, (cell, index) => setUp(cell, items[index]));

@@ -26,6 +26,17 @@ public static class Pictures
         });
     }
 
+    /// <summary>
+    /// Has a large picture decoded ahead of an image that is about to show it, until the hold is disposed of; null
+    /// when the picture is not at hand at once.
+    /// </summary>
+    /// <param name="artId">A row of the art table.</param>
+    public static IDisposable? ExpectArt(int artId)
+    {
+        var art = TableManager.GetInstance().GetArtDataDesc(artId);
+        return ResourceLoader.LoadSpriteLoaderAsync(art.Path + art.Name)?.Expect();
+    }
+
     /// <summary>Remembers the last request, so that a slow answer to an earlier one does not replace it.</summary>
     private sealed class WantedPicture : Component
     {

@@ -84,7 +84,7 @@ public sealed partial class UIPageManager
         public readonly Queue<UIPageDelayShowParam> g_DelayPageQueue = [];
         public readonly Queue<UITipsDelayShowParam> g_DelayTipsQueue = [];
         public readonly Queue<UIFollowDelayShowParam> g_DelayFollowQueue = [];
-        public readonly Dictionary<string, UIPage> g_Prepared = [];
+        public readonly Dictionary<string, (UIPage Page, IDisposable[] Holds)> g_Prepared = [];
 
         public UIPage? g_CurrentPage;
         public UIMessageBox? g_CurrentMsgBox;

@@ -1,15 +1,13 @@
 namespace QuorvaneUIFrame;
 
 /// <summary>
-/// Where pages and cells built ahead of their first showing wait, out of sight: the room is inactive, so nothing in
-/// it runs, draws or takes a press until it is moved out to where it belongs.
+/// Where pages and cells built ahead of their first showing wait, out of sight: the room is inactive, so nothing built
+/// in it runs, draws or takes a press, and none of its components starts, until it is moved out to where it belongs.
 /// </summary>
 internal static class WaitingRoom
 {
-    private static Transform Room => Run.Single(static () => new RoomState()).Transform;
-
-    /// <summary>An object that has just been built, as a root of its own, waits here.</summary>
-    public static void Admit(SceneObject built) => built.Transform.SetParent(Room);
+    /// <summary>The parent to build in.</summary>
+    public static Transform Room => Run.Single(static () => new RoomState()).Transform;
 
     /// <summary>Whether the object still waits, not yet taken out.</summary>
     public static bool Holds(SceneObject built) => !built.IsDestroyed && built.Transform.Parent == Room;

@@ -81,6 +81,15 @@ public partial class UIPartnerInfoPanel : GamePage
         ShowSendButton();
     }
 
+    /// <summary>Holds on the large pictures that the page shows for the partner, which may then be decoded ahead.</summary>
+    public static List<IDisposable> ExpectPictures(CPData partner)
+    {
+        int[] arts = SceneOf(partner) is { } scene
+            ? [partner.Character.PersonalImage, scene]
+            : [partner.Character.PersonalImage];
+        return [.. arts.Select(Pictures.ExpectArt).OfType<IDisposable>()];
+    }
+
     public void InitRewardState() => m_Reward.SetActive(m_cPData.isHaveReward);
 
     public virtual void OnCloseBtnClick()
@@ -113,11 +122,15 @@ public partial class UIPartnerInfoPanel : GamePage
         m_motto.Text = Tables.GetText(character.Signature);
         m_DecText.Text = Tables.GetText(character.Discribe);
         m_WumbleImg.ShowArt(character.PersonalImage);
-        if (m_cPData.GetStoryData() is [int firstStory, ..])
+        if (SceneOf(m_cPData) is { } scene)
         {
-            m_scene.ShowArt(Tables.GetStoryChapterDesc(firstStory).SceneRes);
+            m_scene.ShowArt(scene);
         }
     }
+
+    /// <summary>The picture behind the partner: that of the first story, if the partner has any.</summary>
+    private static int? SceneOf(CPData partner) =>
+        partner.GetStoryData() is [int firstStory, ..] ? Tables.GetStoryChapterDesc(firstStory).SceneRes : null;
 
     private void ShowFavor()
     {

@@ -11,6 +11,12 @@ public class UIPartnerItem : GamePage
     private Label m_LevelSteage = null!;
     private SceneObject m_RewardButton = null!;
     private CPData m_cPData = null!;
+    private Button m_card = null!;
+
+    public CPData Partner => m_cPData;
+
+    /// <summary>Whether a finger is on the card, whose click opens the partner's screen.</summary>
+    public bool IsPressed => m_card.IsPressed;
 
     public override void RegisterComponents()
     {
@@ -21,6 +27,7 @@ public class UIPartnerItem : GamePage
         m_LevelText = Find<Label>("LevelText");
         m_LevelSteage = Find<Label>("LevelSteage");
         m_RewardButton = Find("RewardButton");
+        m_card = Find<Button>("Bg");
     }
 
     public void SetUpPartnerData(int index, CPData cPData)

@@ -3,9 +3,13 @@ namespace Wumble.Game;
 /// <summary>A card for each partner, in the order they were won.</summary>
 public class UIPartnerListPanel : GamePage
 {
+    /// <summary>Longer than a click takes and the partner's screen needs to show the pictures itself.</summary>
+    private const float ExpectedSeconds = 1;
+
     private CellList<UIPartnerItem> m_uIPartnerItemList = null!;
     private SceneObject m_emptyHint = null!;
     private List<CPData> m_partnerListData = [];
+    private UIPartnerItem? m_pressed;
 
     public override void RegisterComponents()
     {
@@ -26,6 +30,22 @@ public class UIPartnerListPanel : GamePage
         m_partnerListData = CPManager.GetInstance().CPList;
         m_emptyHint.SetActive(m_partnerListData.Count == 0);
         m_uIPartnerItemList.Fill(m_partnerListData.Count, SetUpPartnerItem);
+    }
+
+    /// <summary>
+    /// A card that is pressed is probably about to be clicked: the large pictures of the partner's screen are decoded
+    /// meanwhile, so that it shows them in its first frame without waiting for them.
+    /// </summary>
+    public override void Update(float fDeltaTime)
+    {
+        var pressed = m_uIPartnerItemList.FirstOrDefault(card => card.IsPressed);
+        if (pressed is not null && pressed != m_pressed)
+        {
+            var holds = UIPartnerInfoPanel.ExpectPictures(pressed.Partner);
+            Delay(ExpectedSeconds, () => holds.ForEach(hold => hold.Dispose()));
+        }
+
+        m_pressed = pressed;
     }
 
     public void SetUpPartnerItem(UIPartnerItem card, int index) =>
