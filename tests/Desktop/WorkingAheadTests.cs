@@ -111,15 +111,41 @@ public class WorkingAheadTests
         Assert.DoesNotContain("Bottom", rehearsed.Keys);
     }
 
+    /// <summary>A press on a card comes a moment before its click, which gives the worker the time to decode.</summary>
+    [Fact]
+    public void APressedPartnerCardHasThePartnersPicturesDecodedBeforeTheClickOpensTheirScreen()
+    {
+        using var game = TestGame.StartLoggedIn(player => player.WinPartner(1));
+        Preloader.KeepUp(Density);
+        game.WaitForWorker(() => Preloader.IsDone);
+        game.OpenPartnerList();
+        var card = game.Reach("PartnerListPanel//PartnerItem[0]/Bg");
+        game.Press(card);
+        var decoding = AllSprites().Where(sprite => sprite.Unpacked is not null).ToDictionary(
+            sprite => sprite, sprite => sprite.Unpacked);
+
+        game.Release(card);
+
+        var scene = game.Find<Image>("PartnerInfoPanel/Scene").Sprite!;
+        Assert.True(scene.IsPacked);
+        Assert.Same(decoding[scene], scene.Unpacked);
+        game.Click("PartnerInfoPanel/CloseBtn");
+        game.Click("PartnerListPanel/CloseBtn");
+        game.Wait(2);
+        Assert.Null(scene.Unpacked);
+    }
+
+    private static List<Sprite> AllSprites() => [.. LoadedBundles.Current.All
+        .SelectMany(bundle => bundle.AssetNames.Select(path => bundle.LoadAtPath<Asset>(path)))
+        .OfType<Sprite>()];
+
     /// <summary>The skill book over the main screen, once the pictures have been prepared at the window's size.</summary>
     private static SKBitmap SkillBook(Action<TestGame, List<Sprite>> prepare)
     {
         using var game = TestGame.StartLoggedIn();
         game.Click(GameDriver.MainBottom + "SkillButton");
         game.Wait(1);
-        prepare(game, [.. LoadedBundles.Current.All
-            .SelectMany(bundle => bundle.AssetNames.Select(path => bundle.LoadAtPath<Asset>(path)))
-            .OfType<Sprite>()]);
+        prepare(game, AllSprites());
         return game.Render();
     }
 }

@@ -74,6 +74,30 @@ public sealed class LargePictureTests : IDisposable
         Assert.Null(m_sprite.Unpacked);
     }
 
+    /// <summary>A picture that a screen about to open will show is decoded ahead, and that decoding is the one shown.</summary>
+    [Fact]
+    public void APictureExpectedAheadIsDecodedForTheGraphicThatShowsIt()
+    {
+        var hold = m_sprite.Expect();
+        var unpacked = Assert.IsType<Unpacking>(m_sprite.Unpacked);
+        Assert.True(SpinWait.SpinUntil(() => unpacked.IsDecoded, TimeSpan.FromSeconds(10)));
+
+        var image = Show(m_sprite);
+        hold.Dispose();
+        hold.Dispose();
+        m_stage.Step();
+        Assert.Same(unpacked, m_sprite.Unpacked);
+
+        image.Enabled = false;
+        m_stage.Step();
+        Assert.Null(m_sprite.Unpacked);
+
+        // Expected in vain, it is packed again all the same.
+        m_sprite.Expect().Dispose();
+        m_stage.Step();
+        Assert.Null(m_sprite.Unpacked);
+    }
+
     [Fact]
     public void TurnedOffAndOnWithinAFrameThePictureKeepsItsDecoding()
     {
