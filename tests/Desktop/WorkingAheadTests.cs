@@ -64,23 +64,36 @@ public class WorkingAheadTests
 
     /// <summary>The title screen waits for a click: meanwhile the screens that follow it are built, hidden.</summary>
     [Fact]
-    public void TheMainScreenBuiltAheadDuringTheRehearsalIsTheOneThatOpens()
+    public void TheMainScreenBuiltAheadDuringTheRehearsalIsTheOneThatOpensAndLooksAsBuiltOnTheClick()
     {
-        using var game = TestGame.Start(options: new() { Prepare = run => run.Provide(TaskScheduler.Default) });
+        using var asBuilt = LogIn(rehearsed: false);
+        using var rehearsed = LogIn(rehearsed: true);
+
+        Assert.Equal(asBuilt.Bytes, rehearsed.Bytes);
+    }
+
+    /// <summary>The main screen after a login, with or without the whole rehearsal beneath the title first.</summary>
+    private static SKBitmap LogIn(bool rehearsed)
+    {
+        using var game = TestGame.Start(
+            player => player.WearDishes(), new() { Prepare = run => run.Provide(TaskScheduler.Default) });
+        Preloader.KeepUp(Density);
+        game.WaitForWorker(() => Preloader.IsDone);
         using var canvas = new SKNoDrawCanvas(1, 1);
-        Preloader.KeepUp(0.25f);
-        game.WaitForWorker(() =>
+        while (rehearsed && !StartScene.Rehearsal!.IsDone)
         {
-            StartScene.Rehearsal!.Advance(canvas);
-            return UIPageManager.IsPrepared<UIMainUI>() && UIPageManager.IsPrepared<UISignInPanel>();
-        });
-        var waiting = UIRoot.GetInstance().Transform.Find("WaitingRoom/MainUI")!.Object;
-        Assert.False(waiting.ActiveInScene);
+            StartScene.Rehearsal.Advance(canvas);
+        }
+
+        var waiting = UIRoot.GetInstance().Transform.Find("WaitingRoom/MainUI")?.Object;
+        Assert.Equal(rehearsed, waiting is { ActiveInScene: false });
 
         game.LogIn();
 
-        Assert.Same(waiting, UIPageManager.GetPageFromCache<UIMainUI>()!.PagePrefab);
-        Assert.True(waiting.ActiveInScene);
+        var shown = UIPageManager.GetPageFromCache<UIMainUI>()!.PagePrefab;
+        Assert.Same(waiting ?? shown, shown);
+        Assert.True(shown.ActiveInScene);
+        return game.Render();
     }
 
     /// <summary>Any screen may open next, so each is drawn unseen once; a template that is part of another is not.</summary>
@@ -99,14 +112,8 @@ public class WorkingAheadTests
             return copies.Count > 0 && onStage.Count == 0;
         });
 
-        // A screen built ahead is drawn where it waits, in place of a copy.
-        copies.UnionWith(UIRoot.GetInstance().Transform.Find("WaitingRoom")!.Children
-            .Select(waiting => waiting.Object)
-            .Where(waiting => ResourceLoader.GetUIPageDic(waiting) is null));
-
         var rehearsed = copies.GroupBy(copy => copy.Name).ToDictionary(group => group.Key, group => group.Count());
-        string[] screens =
-            ["StoryPanel", "CoinRewardPanel", "PartnerInfoPanel", "MenuSelectPanel", "LoadingUI", "MainUI", "MenuPanel"];
+        string[] screens = ["StoryPanel", "CoinRewardPanel", "PartnerInfoPanel", "MenuSelectPanel", "LoadingUI"];
         Assert.All(screens, name => Assert.Equal(1, rehearsed[name]));
         Assert.DoesNotContain("Bottom", rehearsed.Keys);
     }

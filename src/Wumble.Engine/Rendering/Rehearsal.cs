@@ -43,22 +43,6 @@ public sealed class Rehearsal : IDisposable
     /// </summary>
     public void AddBuild(Action build) => Add(() => BuildAhead(build));
 
-    /// <summary>
-    /// Builds a screen ahead of its first showing, with <paramref name="build"/>, which gives the root of what it
-    /// built or null; then draws that unseen as a copy of the template would be drawn, in place of one.
-    /// </summary>
-    public void AddScreenAhead(string name, Func<SceneObject?> build)
-    {
-        m_added.Add(name);
-        AddBuild(() =>
-        {
-            if (build() is { } built)
-            {
-                AddGraphics(built, wanted: true);
-            }
-        });
-    }
-
     /// <summary>The copy stands under an inactive object, so none of its components ever runs.</summary>
     public void AddTemplate(string name) => AddCopy(name, onlyHidden: false);
 
@@ -189,12 +173,6 @@ public sealed class Rehearsal : IDisposable
     /// </summary>
     private void Draw(Graphic graphic)
     {
-        // A screen built ahead may have been shown meanwhile, and changed.
-        if (graphic.IsDestroyed)
-        {
-            return;
-        }
-
         using var clip = new SKRoundRect(SKRect.Create(2 * ClipRadius, 4 * ClipRadius), ClipRadius);
         graphic.Draw(m_painter);
         using (new SKAutoCanvasRestore(m_painter.Canvas))

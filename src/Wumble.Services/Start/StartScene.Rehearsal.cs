@@ -13,7 +13,10 @@ public static partial class StartScene
     /// break brings coins or a dish.
     /// </summary>
     private static readonly string[] g_firstScreens =
-        ["VEXAddictionUI", "EquipCell", "DayItem", "CoinRewardPanel", "EquipPanel"];
+        ["VEXAddictionUI", "MainUI", "EquipCell", "SignInPanel", "DayItem", "CoinRewardPanel", "EquipPanel"];
+
+    /// <summary>The popups that take longest to open the first time.</summary>
+    private static readonly string[] g_slowScreens = ["SkillBookPanel", "PartnerInfoPanel", "StageInfoItem", "MenuPanel"];
 
     /// <summary>About as many as the main screen's slots and the sign-in panel's rewards take; more serve later lists.</summary>
     private const int DishCellsAhead = 16;
@@ -21,14 +24,19 @@ public static partial class StartScene
     /// <summary>About as many as the skill book lists.</summary>
     private const int SkillCellsAhead = 14;
 
-    /// <summary>The cells that the main screen and the sign-in panel fill at once, and the slowest popups then.</summary>
-    private static readonly Action[] g_cellsAhead =
+    /// <summary>
+    /// The main screen, the sign-in panel that it opens at once and the slowest popups, with the cells that they fill.
+    /// </summary>
+    private static readonly Action[] g_screensAhead =
     [
+        () => UIPageManager.PreparePage<UIMainUI>(holdPictures: true), () => UIPageManager.PreparePage<UISignInPanel>(),
         () => CellList<UIEquipCell>.Prepare(DishCellsAhead),
         () => CellList<UIPropertyItem>.Prepare(UIPropertyItem.RowCount),
         () => CellList<UISkillItem>.Prepare(SkillCellsAhead),
         () => CellList<UISkillDataItem>.Prepare(UISkillDataItem.RowsPerPartner),
-        () => CellList<UIMenuPropertyPanel>.Prepare(1),
+        () => CellList<UIMenuPropertyPanel>.Prepare(1), () => UIPageManager.PreparePage<UISkillBookPanel>(),
+        () => UIPageManager.PreparePage<UIPartnerInfoPanel>(), () => UIPageManager.PreparePage<UIStageInfoItem>(),
+        () => UIPageManager.PreparePage<UIMenuPanel>(),
     ];
 
     /// <summary>Null until the start-up is over.</summary>
@@ -44,15 +52,11 @@ public static partial class StartScene
         }
 
         // The title screen waits for a click, which gives the time to build what follows it, hidden; and the popups
-        // that take longest to open the first time. The main screen is sure to follow, so its pictures are decoded.
-        rehearsal.AddScreenAhead("MainUI", () => UIPageManager.PreparePage<UIMainUI>(holdPictures: true));
-        rehearsal.AddScreenAhead("SignInPanel", () => UIPageManager.PreparePage<UISignInPanel>());
-        Array.ForEach(g_cellsAhead, rehearsal.AddBuild);
+        // that take longest to open the first time. The main screen is sure to follow, so its pictures are decoded,
+        // and then drawn from their decoding by the copy of its template, which makes their textures.
+        Array.ForEach(g_screensAhead, rehearsal.AddBuild);
         Array.ForEach(g_firstScreens, rehearsal.AddTemplate);
-        rehearsal.AddScreenAhead("SkillBookPanel", () => UIPageManager.PreparePage<UISkillBookPanel>());
-        rehearsal.AddScreenAhead("PartnerInfoPanel", () => UIPageManager.PreparePage<UIPartnerInfoPanel>());
-        rehearsal.AddScreenAhead("StageInfoItem", () => UIPageManager.PreparePage<UIStageInfoItem>());
-        rehearsal.AddScreenAhead("MenuPanel", () => UIPageManager.PreparePage<UIMenuPanel>());
+        Array.ForEach(g_slowScreens, rehearsal.AddTemplate);
 
         // Any other screen may be next, and each draws the first time with programs of its own.
         rehearsal.AddOtherTemplates();

@@ -79,15 +79,18 @@ public sealed class BuiltAheadTests
 
     private static SKBitmap LogIn(bool ahead)
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(player => player.WearDishes());
         if (ahead)
         {
             Assert.NotNull(UIPageManager.PreparePage<UIMainUI>(holdPictures: true));
             Assert.NotNull(UIPageManager.PreparePage<UISignInPanel>());
+            CellList<UIEquipCell>.Prepare(16);
+            CellList<UIPropertyItem>.Prepare(UIPropertyItem.RowCount);
         }
 
         game.LogIn();
         Assert.False(UIPageManager.IsPrepared<UIMainUI>());
+        Assert.True(ResourceLoader.CountWaitingCells<UIEquipCell>("EquipCell") < (ahead ? 16 : 1));
         return game.Render();
     }
 }

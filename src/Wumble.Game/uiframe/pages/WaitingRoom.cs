@@ -12,13 +12,13 @@ internal static class WaitingRoom
     /// <summary>Whether the object still waits, not yet taken out.</summary>
     public static bool Holds(SceneObject built) => !built.IsDestroyed && built.Transform.Parent == Room;
 
-    /// <summary>Beside the pages, so that it lasts as long as they do, and as large as the screen.</summary>
+    /// <summary>
+    /// Beside the pages, so that it lasts as long as they do. It has no size, as no parent has none: what is built in
+    /// it has the sizes and places of what is built on its own, until it is moved to where it belongs.
+    /// </summary>
     private sealed class RoomState
     {
         public Transform Transform { get; } =
-            new SceneObject(nameof(WaitingRoom), UIRoot.GetInstance().Transform, active: false)
-            {
-                Transform = { Size = Screen.Size },
-            }.Transform;
+            new SceneObject(nameof(WaitingRoom), UIRoot.GetInstance().Transform, active: false).Transform;
     }
 }
