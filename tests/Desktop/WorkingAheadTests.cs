@@ -93,6 +93,11 @@ public class WorkingAheadTests
         var shown = UIPageManager.GetPageFromCache<UIMainUI>()!.PagePrefab;
         Assert.Same(waiting ?? shown, shown);
         Assert.True(shown.ActiveInScene);
+
+        // A dish slot, a cell built ahead, is pressed and sinks, and comes back to its own size.
+        game.Click(GameDriver.MainBottom + "EquipBg/EquipGrid/*[0]/EquipBackground");
+        UIPageManager.ClosePage(UIPageManager.CurrentPage);
+        game.Wait(1);
         return game.Render();
     }
 

@@ -79,7 +79,7 @@ public static partial class ResourceLoader
         {
             if (WaitingRoom.Holds(cell))
             {
-                return cell;
+                return WaitingRoom.Release(cell);
             }
         }
 

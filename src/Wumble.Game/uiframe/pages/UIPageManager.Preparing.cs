@@ -42,6 +42,7 @@ public sealed partial class UIPageManager
         }
 
         // Its graphics show the pictures from here on, so the holds can go.
+        WaitingRoom.Release(page.PagePrefab);
         AddToRoot(page, root);
         Array.ForEach(waiting.Holds, hold => hold.Dispose());
         Register(page);

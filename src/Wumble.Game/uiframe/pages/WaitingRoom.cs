@@ -9,6 +9,16 @@ internal static class WaitingRoom
     /// <summary>The parent to build in.</summary>
     public static Transform Room => Run.Single(static () => new RoomState()).Transform;
 
+    /// <summary>
+    /// Takes the object out as a root of its own, where it comes to life as if it had just been built there: its
+    /// components start before it is placed, as they would have.
+    /// </summary>
+    public static SceneObject Release(SceneObject waiting)
+    {
+        waiting.Transform.SetParent(null);
+        return waiting;
+    }
+
     /// <summary>Whether the object still waits, not yet taken out.</summary>
     public static bool Holds(SceneObject built) => !built.IsDestroyed && built.Transform.Parent == Room;
 
