@@ -35,18 +35,22 @@ public sealed partial class UIPageManager
     private static T? TakePrepared<T>(Transform root)
         where T : UIPage
     {
-        if (!State.g_Prepared.Remove(typeof(T).Name, out var waiting) || waiting.Page is not T page
-            || !WaitingRoom.Holds(page.PagePrefab))
+        if (!State.g_Prepared.Remove(typeof(T).Name, out var waiting))
         {
             return null;
         }
 
-        // Its graphics show the pictures from here on, so the holds can go.
-        WaitingRoom.Release(page.PagePrefab);
-        AddToRoot(page, root);
+        var page = waiting.Page as T is { } found && WaitingRoom.Holds(found.PagePrefab) ? found : null;
+        if (page is not null)
+        {
+            WaitingRoom.Release(page.PagePrefab);
+            AddToRoot(page, root);
+            Register(page);
+            Run.Find<Rehearsal>()?.StandAside();
+        }
+
+        // Its graphics show the pictures from here on, so the holds can go, as they do if it is gone meanwhile.
         Array.ForEach(waiting.Holds, hold => hold.Dispose());
-        Register(page);
-        Run.Find<Rehearsal>()?.StandAside();
         return page;
     }
 

@@ -23,8 +23,8 @@ internal static class WaitingRoom
     public static bool Holds(SceneObject built) => !built.IsDestroyed && built.Transform.Parent == Room;
 
     /// <summary>
-    /// Beside the pages, so that it lasts as long as they do. It has no size, as no parent has none: what is built in
-    /// it has the sizes and places of what is built on its own, until it is moved to where it belongs.
+    /// Beside the pages, so that it lasts as long as they do. Like the lack of a parent it has no size, so what is
+    /// built in it has the sizes and places of what is built on its own, until it is moved to where it belongs.
     /// </summary>
     private sealed class RoomState
     {
