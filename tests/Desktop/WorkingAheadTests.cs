@@ -72,35 +72,6 @@ public class WorkingAheadTests
         Assert.Equal(asBuilt.Bytes, rehearsed.Bytes);
     }
 
-    /// <summary>The main screen after a login, with or without the whole rehearsal beneath the title first.</summary>
-    private static SKBitmap LogIn(bool rehearsed)
-    {
-        using var game = TestGame.Start(
-            player => player.WearDishes(), new() { Prepare = run => run.Provide(TaskScheduler.Default) });
-        Preloader.KeepUp(Density);
-        game.WaitForWorker(() => Preloader.IsDone);
-        using var canvas = new SKNoDrawCanvas(1, 1);
-        while (rehearsed && !StartScene.Rehearsal!.IsDone)
-        {
-            StartScene.Rehearsal.Advance(canvas);
-        }
-
-        var waiting = UIRoot.GetInstance().Transform.Find("WaitingRoom/MainUI")?.Object;
-        Assert.Equal(rehearsed, waiting is { ActiveInScene: false });
-
-        game.LogIn();
-
-        var shown = UIPageManager.GetPageFromCache<UIMainUI>()!.PagePrefab;
-        Assert.Same(waiting ?? shown, shown);
-        Assert.True(shown.ActiveInScene);
-
-        // A dish slot, a cell built ahead, is pressed and sinks, and comes back to its own size.
-        game.Click(GameDriver.MainBottom + "EquipBg/EquipGrid/*[0]/EquipBackground");
-        UIPageManager.ClosePage(UIPageManager.CurrentPage);
-        game.Wait(1);
-        return game.Render();
-    }
-
     /// <summary>Any screen may open next, so each is drawn unseen once; a template that is part of another is not.</summary>
     [Fact]
     public void TheRehearsalDrawsEveryScreenOnceAndNoPartOfOne()
@@ -158,6 +129,35 @@ public class WorkingAheadTests
         game.Click(GameDriver.MainBottom + "SkillButton");
         game.Wait(1);
         prepare(game, AllSprites());
+        return game.Render();
+    }
+
+    /// <summary>The main screen after a login, with or without the whole rehearsal beneath the title first.</summary>
+    private static SKBitmap LogIn(bool rehearsed)
+    {
+        using var game = TestGame.Start(
+            player => player.WearDishes(), new() { Prepare = run => run.Provide(TaskScheduler.Default) });
+        Preloader.KeepUp(Density);
+        game.WaitForWorker(() => Preloader.IsDone);
+        using var canvas = new SKNoDrawCanvas(1, 1);
+        while (rehearsed && !StartScene.Rehearsal!.IsDone)
+        {
+            StartScene.Rehearsal.Advance(canvas);
+        }
+
+        var waiting = UIRoot.GetInstance().Transform.Find("WaitingRoom/MainUI")?.Object;
+        Assert.Equal(rehearsed, waiting is { ActiveInScene: false });
+
+        game.LogIn();
+
+        var shown = UIPageManager.GetPageFromCache<UIMainUI>()!.PagePrefab;
+        Assert.Same(waiting ?? shown, shown);
+        Assert.True(shown.ActiveInScene);
+
+        // A dish slot, a cell built ahead, is pressed and sinks, and comes back to its own size.
+        game.Click(GameDriver.MainBottom + "EquipBg/EquipGrid/*[0]/EquipBackground");
+        UIPageManager.ClosePage(UIPageManager.CurrentPage);
+        game.Wait(1);
         return game.Render();
     }
 }
