@@ -6,7 +6,7 @@ namespace Wumble.Engine;
 public sealed partial class Renderer
 {
     /// <summary>Frames that a part must draw the same before it is kept; each change of a kept part doubles it.</summary>
-    private const int StillFrames = 30;
+    private const int StillFrames = 60;
 
     private const int MostDoublings = 5;
 
@@ -120,10 +120,11 @@ public sealed partial class Renderer
         var area = SKRectI.Intersect(SKRectI.Ceiling(m_log.Area), SKRectI.Ceiling(screen));
         long pixels = (long)area.Width * area.Height;
         var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // Counted in the budget of the GPU's cache, which then hands a picture's texture on to the next one.
         var gpu = m_target.Context as GRContext;
         using var surface = area.IsEmpty || m_keptPixels + pixels > MostScreens * screen.Width * screen.Height ? null
             : gpu is null ? SKSurface.Create(info)
-            : SKSurface.Create(gpu, false, info);
+            : SKSurface.Create(gpu, true, info);
         if (surface is null)
         {
             return false;

@@ -6,7 +6,7 @@ namespace Wumble.Tests;
 public sealed class StillPartsTests : IDisposable
 {
     /// <summary>Long enough for the parts, and then the runs of still children, to be kept.</summary>
-    private const int ManyFrames = 100;
+    private const int ManyFrames = 150;
 
     private const string Panel = """
         <Node name="Panel" size="200 120">
