@@ -16,7 +16,26 @@ public sealed class Painter : IDisposable
 
     public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
-    public SKCanvas Canvas { get; set; } = null!;
+    /// <summary>
+    /// A graphic that draws on the canvas itself is out of sight of the renderer's log, so its part of the scene is
+    /// drawn anew in every frame.
+    /// </summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            Log?.NoteForeign();
+            return Target;
+        }
+
+        set => Target = value;
+    }
+
+    /// <summary>The canvas, for the engine's own drawing, which the log follows.</summary>
+    internal SKCanvas Target { get; set; } = null!;
+
+    /// <summary>Where what is drawn is noted, when the renderer keeps still parts of the scene as pictures.</summary>
+    internal DrawLog? Log { get; set; }
 
     /// <summary>The opacity inherited from the graphic's ancestors. The methods here apply it.</summary>
     public float Alpha { get; set; } = 1;
@@ -33,7 +52,9 @@ public sealed class Painter : IDisposable
         m_paint.ColorFilter = null;
         m_paint.BlendMode = SKBlendMode.SrcOver;
         m_paint.Color = Faded(color);
-        Canvas.DrawRect(ToSkia(rect), m_paint);
+        var area = ToSkia(rect);
+        Note(DrawKind.Rect, null, null, area, m_paint);
+        Target.DrawRect(area, m_paint);
     }
 
     /// <summary>Stretches the picture over <paramref name="target"/>, nine-sliced if it has a border.</summary>
@@ -46,17 +67,27 @@ public sealed class Painter : IDisposable
     /// <summary>The same with a paint of the caller's, which then has to apply <see cref="Alpha"/> itself.</summary>
     public void DrawSprite(Sprite sprite, Rect target, SKPaint paint)
     {
-        if (sprite.Border != default)
+        var area = ToSkia(target);
+        if (paint == m_paint)
         {
-            NineSlice.Draw(Canvas, sprite, ToSkia(target), paint);
-        }
-        else if (sprite.Region is { } region)
-        {
-            Canvas.DrawImage(region.Page.Image, region.Rect, ToSkia(target), Sampling, paint);
+            Note(DrawKind.Sprite, sprite, sprite.Region?.Page.Image, area, paint);
         }
         else
         {
-            Canvas.DrawImage(sprite.ImageFor(Canvas), ToSkia(target), Sampling, paint);
+            Log?.NoteForeign();
+        }
+
+        if (sprite.Border != default)
+        {
+            NineSlice.Draw(Target, sprite, area, paint);
+        }
+        else if (sprite.Region is { } region)
+        {
+            Target.DrawImage(region.Page.Image, region.Rect, area, Sampling, paint);
+        }
+        else
+        {
+            Target.DrawImage(sprite.ImageFor(Target), area, Sampling, paint);
         }
     }
 
@@ -65,7 +96,8 @@ public sealed class Painter : IDisposable
     {
         SetTint(tint, SKBlendMode.SrcOver);
         (m_paint.Shader, m_paint.IsAntialias) = (picture, true);
-        Canvas.DrawPath(shape, m_paint);
+        Note(DrawKind.Path, shape, picture, shape.Bounds, m_paint);
+        Target.DrawPath(shape, m_paint);
         (m_paint.Shader, m_paint.IsAntialias) = (null, false);
     }
 
@@ -75,7 +107,16 @@ public sealed class Painter : IDisposable
         m_textPaint.Color = Faded(color);
         m_textPaint.IsStroke = strokeWidth > 0;
         m_textPaint.StrokeWidth = strokeWidth;
-        Canvas.DrawText(text, 0, 0, m_textPaint);
+        if (Log is { } log)
+        {
+            var area = text.Bounds;
+            area.Inflate(strokeWidth, strokeWidth);
+            var matrix = Target.TotalMatrix;
+            log.NoteDraw((int)DrawKind.Text, text, null, in matrix, area, (int)(uint)m_textPaint.Color);
+            log.Note((int)DrawKind.Text, null, null, in matrix, new SKRect(strokeWidth, 0, 0, 0), 0);
+        }
+
+        Target.DrawText(text, 0, 0, m_textPaint);
     }
 
     public SKColor Faded(Color color) => (color with { A = color.A * Alpha }).ToSkia();
@@ -90,7 +131,33 @@ public sealed class Painter : IDisposable
     internal void DrawImage(SKImage image, SKRect target, float alpha)
     {
         SetTint(Color.White with { A = alpha }, SKBlendMode.SrcOver);
-        Canvas.DrawImage(image, target, Sampling, m_paint);
+        Note(DrawKind.Image, image, null, target, m_paint);
+        Target.DrawImage(image, target, Sampling, m_paint);
+    }
+
+    /// <summary>
+    /// Notes a drawing with the painter's own paint. Blending other than over what lies beneath comes out otherwise
+    /// when a part is drawn on its own first, so the log cannot stand for it.
+    /// </summary>
+    private void Note(DrawKind kind, object? thing, object? detail, SKRect area, SKPaint paint)
+    {
+        if (Log is not { } log)
+        {
+            return;
+        }
+
+        if (paint.BlendMode != SKBlendMode.SrcOver)
+        {
+            log.NoteForeign();
+            return;
+        }
+
+        var matrix = Target.TotalMatrix;
+        log.NoteDraw((int)kind, thing, paint.ColorFilter, in matrix, area, (int)(uint)paint.Color);
+        if (detail is not null)
+        {
+            log.Note((int)kind, detail, null, in matrix, SKRect.Empty, 0);
+        }
     }
 
     private void SetTint(Color tint, SKBlendMode blend)
@@ -130,4 +197,16 @@ public sealed class Painter : IDisposable
 
         m_tints.Clear();
     }
+}
+
+/// <summary>What the painter draws, as its log tells them apart.</summary>
+internal enum DrawKind
+{
+    Rect = 1,
+    Sprite,
+    Path,
+    Text,
+    Image,
+    Clip,
+    EndOfClip,
 }

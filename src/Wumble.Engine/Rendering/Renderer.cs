@@ -3,7 +3,12 @@ using SkiaSharp;
 namespace Wumble.Engine;
 
 /// <summary>Draws the current run's canvases.</summary>
-public sealed class Renderer : IDisposable
+/// <remarks>
+/// A part of the scene that has drawn the same for a while is kept as a picture of itself, which is drawn in one step
+/// for as long as the part would draw the same. Each frame the part is still followed through the painter's log, on
+/// a canvas that draws nothing, so that any change shows in the very frame in which it happens.
+/// </remarks>
+public sealed partial class Renderer : IDisposable
 {
     private readonly Painter m_painter = new();
     private readonly SKRoundRect m_roundedClip = new();
@@ -17,8 +22,11 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        ForgetAll();
+        m_log.Clear();
         m_painter.Dispose();
         m_roundedClip.Dispose();
+        m_nowhere.Dispose();
     }
 
     private void DrawFrame(SKCanvas target)
@@ -28,13 +36,17 @@ public sealed class Renderer : IDisposable
         target.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         target.Translate(0, Screen.Height);
         m_screenToDevice = target.TotalMatrix;
-        m_painter.Canvas = target;
+        (m_target, m_painter.Canvas, m_painter.Log) = (target, target, m_log);
+        m_log.NextFrame();
+        KeptParts = 0;
 
         m_awaitedCover = Cover.Find();
         Camera? camera = null;
         foreach (var canvas in Canvas.All)
         {
-            if (canvas.Camera != camera && canvas.Camera?.ClearMode is ClearMode.Sky or ClearMode.SolidColor)
+            // A background that a cover further up will hide would only fill the screen once more.
+            if (canvas.Camera != camera && canvas.Camera?.ClearMode is ClearMode.Sky or ClearMode.SolidColor
+                && m_awaitedCover is null)
             {
                 target.DrawColor(canvas.Camera.BackgroundColor.ToSkia());
             }
@@ -43,9 +55,11 @@ public sealed class Renderer : IDisposable
             DrawTree(canvas, canvas.Transform, canvas.LocalToScreen, 1);
         }
 
+        m_painter.Log = null;
         Place(Matrix3x2.Identity);
         Gui.Current.Draw(m_painter);
         target.RestoreToCount(saved);
+        ForgetUnseen();
     }
 
     private void DrawTree(Canvas canvas, Transform node, Matrix3x2 toScreen, float alpha)
@@ -56,6 +70,31 @@ public sealed class Renderer : IDisposable
             return;
         }
 
+        var span = new Span(canvas, node, toScreen, alpha, First: -1, End: 0);
+        if (m_pass == Pass.Keeping)
+        {
+            Draw(span);
+        }
+        else
+        {
+            Draw(span, PartOf(m_parts, node));
+        }
+    }
+
+    private void Draw(in Span span)
+    {
+        if (span.First < 0)
+        {
+            DrawNode(span.Canvas, span.Node, span.ToScreen, span.Alpha);
+        }
+        else
+        {
+            DrawChildren(span.Canvas, span.Node, span.ToScreen, span.Alpha, span.First, span.End, isRun: true);
+        }
+    }
+
+    private void DrawNode(Canvas canvas, Transform node, Matrix3x2 toScreen, float alpha)
+    {
         foreach (var component in node.Object.Components)
         {
             if (component is Graphic { IsRunning: true, Color.A: > 0 } graphic
@@ -69,43 +108,69 @@ public sealed class Renderer : IDisposable
             }
         }
 
-        int? saved = node.Get<Clip>() is { IsRunning: true } clip ? BeginClip(clip, toScreen) : null;
-        for (int i = 0; i < node.Children.Count; i++)
+        var clip = node.Get<Clip>() is { IsRunning: true } running ? running : null;
+        int saved = clip is null ? 0 : BeginClip(clip, toScreen);
+        DrawChildren(canvas, node, toScreen, alpha, 0, node.Children.Count, isRun: false);
+        if (clip is not null)
         {
-            var child = node.Children[i];
-            if (child.Object.Active)
+            m_painter.Target.RestoreToCount(saved);
+            m_roundedClips -= clip.CornerRadius > 0 ? 1 : 0;
+            m_painter.Log?.Note((int)DrawKind.EndOfClip, null, null, SKMatrix.Identity, SKRect.Empty, 0);
+        }
+    }
+
+    /// <summary>The children from <paramref name="first"/> up to <paramref name="end"/>, still ones in runs.</summary>
+    private void DrawChildren(
+        Canvas canvas, Transform node, Matrix3x2 toScreen, float alpha, int first, int end, bool isRun)
+    {
+        var children = node.Children;
+        for (int i = first; i < end; i++)
+        {
+            var child = children[i];
+            if (!child.Object.Active)
+            {
+                continue;
+            }
+
+            int runEnd = isRun || m_pass == Pass.Keeping ? i : EndOfStillRun(children, i);
+            if (runEnd > i + 1)
+            {
+                Draw(new Span(canvas, node, toScreen, alpha, i, runEnd), PartOf(m_runs, child));
+                i = runEnd - 1;
+            }
+            else
             {
                 DrawTree(canvas, child, child.LocalToParent * toScreen, alpha);
             }
-        }
-
-        if (saved is { } count)
-        {
-            m_painter.Canvas.RestoreToCount(count);
         }
     }
 
     private int BeginClip(Clip clip, Matrix3x2 toScreen)
     {
-        int saved = m_painter.Canvas.Save();
+        var canvas = m_painter.Target;
+        int saved = canvas.Save();
         Place(toScreen);
         var area = Painter.ToSkia(clip.Transform.Rect);
+        var matrix = canvas.TotalMatrix;
+        int radiusBits = BitConverter.SingleToInt32Bits(clip.CornerRadius);
+        m_painter.Log?.Note((int)DrawKind.Clip, null, null, in matrix, area, radiusBits);
         if (clip.CornerRadius > 0)
         {
             // Radii that scaling has left a hair apart would take a second set of the graphics driver's programs.
             float radius = clip.CornerRadius;
-            if (m_painter.Canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } upright)
+            if (matrix is { SkewX: 0, SkewY: 0 } upright)
             {
                 (area, radius) = (upright.MapRect(area), MathF.Round(upright.MapRadius(radius)));
-                m_painter.Canvas.ResetMatrix();
+                canvas.ResetMatrix();
             }
 
             m_roundedClip.SetRect(area, radius, radius);
-            m_painter.Canvas.ClipRoundRect(m_roundedClip, antialias: true);
+            canvas.ClipRoundRect(m_roundedClip, antialias: true);
+            m_roundedClips++;
         }
         else
         {
-            m_painter.Canvas.ClipRect(area);
+            canvas.ClipRect(area);
         }
 
         return saved;
@@ -114,7 +179,7 @@ public sealed class Renderer : IDisposable
     private void Place(Matrix3x2 toScreen)
     {
         var matrix = m_screenToDevice.PreConcat(Painter.ToSkia(toScreen));
-        m_painter.Canvas.SetMatrix(in matrix);
+        m_painter.Target.SetMatrix(in matrix);
         m_painter.Placement = toScreen;
     }
 }

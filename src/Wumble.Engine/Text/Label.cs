@@ -13,6 +13,9 @@ public sealed class Label : Graphic
     private Rect m_blobsBox;
     private Matrix3x2? m_lastShape;
 
+    /// <summary>A frame may draw the text twice, once only to see whether it changed: both draw it alike.</summary>
+    private (long Frame, Matrix3x2 Shape, bool IsResizing) m_drawn = (-1, default, false);
+
     [AllowNull]
     public string Text { get; set => Change(ref field, value ?? ""); } = "";
 
@@ -125,8 +128,17 @@ public sealed class Label : Graphic
 
         // A text that fades in at another size than its own is on its way there.
         var shape = painter.Placement with { Translation = Vector2.Zero };
-        bool isResizing = m_lastShape is { } last ? shape != last : painter.Alpha < 1 && !shape.IsIdentity;
-        m_lastShape = shape;
+        bool isResizing;
+        if (m_drawn.Frame == Clock.Frame && m_drawn.Shape == shape)
+        {
+            isResizing = m_drawn.IsResizing;
+        }
+        else
+        {
+            isResizing = m_lastShape is { } last ? shape != last : painter.Alpha < 1 && !shape.IsIdentity;
+            (m_lastShape, m_drawn) = (shape, (Clock.Frame, shape, isResizing));
+        }
+
         if (isResizing)
         {
             m_blobs.DrawSnapshot(painter, ink, Color.A);
@@ -140,7 +152,7 @@ public sealed class Label : Graphic
     protected override void OnDisable()
     {
         ForgetBlobs();
-        m_lastShape = null;
+        (m_lastShape, m_drawn) = (null, (-1, default, false));
     }
 
     private TextLayout LayToFit()
