@@ -82,18 +82,15 @@ internal sealed class PackedSamples
         int frames = Math.Min(BlockFrames, Frames - (block * BlockFrames));
         var reader = new BitReader(packed);
         Span<int> channel = stackalloc int[frames];
-        if (Channels == 2)
-        {
-            Span<int> middles = stackalloc int[frames];
-            Read(ref reader, middles);
-            Read(ref reader, channel);
-            Join(middles, channel, samples);
-            return frames;
-        }
-
         for (int c = 0; c < Channels; c++)
         {
             Read(ref reader, channel);
+            if (Channels == 2 && c == 1)
+            {
+                Join(channel, samples[..(2 * frames)]);
+                break;
+            }
+
             for (int i = 0; i < frames; i++)
             {
                 samples[(i * Channels) + c] = (short)channel[i];
@@ -116,12 +113,13 @@ internal sealed class PackedSamples
         return channel == 0 ? (left + right) >> 1 : left - right;
     }
 
-    private static void Join(ReadOnlySpan<int> middles, ReadOnlySpan<int> differences, Span<short> pairs)
+    /// <summary>Turns the middles, already in place of the left samples, and the differences into the pairs.</summary>
+    private static void Join(ReadOnlySpan<int> differences, Span<short> pairs)
     {
-        for (int i = 0; i < middles.Length; i++)
+        for (int i = 0; i < differences.Length; i++)
         {
             int difference = differences[i];
-            int doubled = (middles[i] << 1) | (difference & 1);
+            int doubled = (pairs[2 * i] << 1) | (difference & 1);
             pairs[2 * i] = (short)((doubled + difference) >> 1);
             pairs[(2 * i) + 1] = (short)((doubled - difference) >> 1);
         }
