@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Wumble.Engine;
 
 /// <summary>
-/// Decoded sound kept exactly, sample for sample, in about half the room of plain 16-bit samples. Each block of frames
-/// is packed on its own: a stereo pair becomes its middle and its difference, each sample is told by how far it lies
-/// from the straight line through the two before it, and those small numbers are written in few bits.
+/// Decoded sound kept exactly, sample for sample: music in less than half the room of plain 16-bit samples. Each block
+/// of frames is packed on its own: a stereo pair becomes its middle and its difference, each sample is told by how far
+/// it lies from the straight line through the two before it, and those small numbers are written in few bits.
 /// </summary>
 /// <remarks>One thread appends blocks while others read those already published.</remarks>
 internal sealed class PackedSamples
@@ -45,9 +45,9 @@ internal sealed class PackedSamples
     public void Append(ReadOnlySpan<short> samples, ref byte[] scratch)
     {
         int frames = samples.Length / Channels;
-        if (frames != Math.Min(BlockFrames, Frames - m_appendedFrames) || samples.Length % Channels != 0)
+        if (frames == 0 || frames != Math.Min(BlockFrames, Frames - m_appendedFrames) || samples.Length % Channels != 0)
         {
-            throw new ArgumentException("A block holds whole frames, and a full block unless it is the last.");
+            throw new ArgumentException("A block holds whole frames, a full block unless it is the last, and no more.");
         }
 
         // Each sample at worst: the longest run, its escape, and the number as it is.
@@ -100,7 +100,7 @@ internal sealed class PackedSamples
         return frames;
     }
 
-    /// <summary>For a pair, the first channel becomes the middle and the second the difference, which loses nothing.</summary>
+    /// <summary>For a pair, the first channel becomes the middle and the second the difference: none is lost.</summary>
     private int Split(ReadOnlySpan<short> samples, int frame, int channel)
     {
         int at = frame * Channels;
@@ -271,7 +271,7 @@ internal sealed class PackedSamples
             return (uint)(m_bits >> m_count) & (uint)((1ul << count) - 1);
         }
 
-        /// <summary>Reads ones up to the zero after them, or up to so many ones, which have no zero after them.</summary>
+        /// <summary>Reads the ones up to the zero after them, or so many ones, which have no zero after them.</summary>
         public int ReadOnes(int most)
         {
             Fill();

@@ -37,7 +37,8 @@ internal sealed class Voice(AudioClip clip, double startTime)
             }
 
             gain += Math.Clamp(volume - gain, -GainStep, GainStep);
-            output[i] += Vector2.Lerp(m_frames.FrameAt(frame), m_frames.FrameAt(next), (float)(m_position - frame)) * gain;
+            var (here, after) = (m_frames.FrameAt(frame), m_frames.FrameAt(next));
+            output[i] += Vector2.Lerp(here, after, (float)(m_position - frame)) * gain;
             m_position += step;
             if (Loop && HasEnded)
             {

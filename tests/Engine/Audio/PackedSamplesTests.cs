@@ -53,8 +53,14 @@ public sealed class PackedSamplesTests
         byte[] scratch = [];
 
         Assert.Throws<ArgumentException>(() => packed.Append(new short[20], ref scratch));
-        Assert.Throws<ArgumentException>(() => packed.Append(new short[(2 * PackedSamples.BlockFrames) + 1], ref scratch));
+        short[] oddLength = new short[(2 * PackedSamples.BlockFrames) + 1];
+        Assert.Throws<ArgumentException>(() => packed.Append(oddLength, ref scratch));
         Assert.Equal(0, packed.PublishedFrames);
+
+        packed.Append(new short[2 * PackedSamples.BlockFrames], ref scratch);
+        packed.Append(new short[20], ref scratch);
+        Assert.Throws<ArgumentException>(() => packed.Append([], ref scratch));
+        Assert.Equal(PackedSamples.BlockFrames + 10, packed.PublishedFrames);
     }
 
     private static short[] Make(string signal, int channels, int frames)
