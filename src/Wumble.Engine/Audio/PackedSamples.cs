@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Numerics;
 
 namespace Wumble.Engine;
@@ -156,19 +157,36 @@ internal sealed class PackedSamples
         }
     }
 
+    /// <summary>Runs for every sample that plays, so it reads each sample's bits at one look where it can.</summary>
     private static void Read(ref BitReader reader, scoped Span<int> channel)
     {
+        var (previous, beforeThat) = (0, 0);
         for (int start = 0; start < channel.Length; start += PartSamples)
         {
             int end = Math.Min(start + PartSamples, channel.Length);
             int parameter = (int)reader.Read(ParameterBits);
             for (int i = start; i < end; i++)
             {
-                int run = reader.ReadOnes(LongestRun);
-                uint residual = run < LongestRun
-                    ? ((uint)run << parameter) | reader.Read(parameter)
-                    : reader.Read(EscapedBits);
-                channel[i] = UnZigZag(residual) + Predict(channel, i);
+                ulong bits = reader.Peek();
+                int run = Math.Min(BitOperations.LeadingZeroCount(~bits), LongestRun);
+                uint residual;
+                if (run < LongestRun)
+                {
+                    // The ones, their zero and the low bits all lie within the bits that a look gives.
+                    uint low = parameter == 0 ? 0 : (uint)((bits << (run + 1)) >> (64 - parameter));
+                    residual = ((uint)run << parameter) | low;
+                    reader.Skip(run + 1 + parameter);
+                }
+                else
+                {
+                    reader.Skip(LongestRun);
+                    residual = reader.Read(EscapedBits);
+                }
+
+                // As Predict does: nothing before the first sample, the first before the second.
+                int predicted = i >= 2 ? (2 * previous) - beforeThat : previous;
+                (beforeThat, previous) = (previous, UnZigZag(residual) + predicted);
+                channel[i] = previous;
             }
         }
     }
@@ -252,13 +270,25 @@ internal sealed class PackedSamples
         }
     }
 
+    /// <summary>Reads bits from the most significant down; past the end come zeros.</summary>
     private ref struct BitReader(ReadOnlySpan<byte> input)
     {
         private readonly ReadOnlySpan<byte> m_input = input;
-        private ulong m_bits;
-        private int m_count;
         private int m_position;
 
+        /// <summary>The next bits, at the top: at least 57 of them are the input's.</summary>
+        public readonly ulong Peek()
+        {
+            int at = m_position >> 3;
+            ulong bits = at + sizeof(ulong) <= m_input.Length
+                ? BinaryPrimitives.ReadUInt64BigEndian(m_input[at..])
+                : Tail(at);
+            return bits << (m_position & 7);
+        }
+
+        public void Skip(int count) => m_position += count;
+
+        /// <param name="count">Up to 32.</param>
         public uint Read(int count)
         {
             if (count == 0)
@@ -266,30 +296,20 @@ internal sealed class PackedSamples
                 return 0;
             }
 
-            Fill();
-            m_count -= count;
-            return (uint)(m_bits >> m_count) & (uint)((1ul << count) - 1);
+            uint value = (uint)(Peek() >> (64 - count));
+            m_position += count;
+            return value;
         }
 
-        /// <summary>Reads the ones up to the zero after them, or so many ones, which have no zero after them.</summary>
-        public int ReadOnes(int most)
+        private readonly ulong Tail(int at)
         {
-            Fill();
-            ulong aligned = m_bits << (64 - m_count);
-            int ones = Math.Min(BitOperations.LeadingZeroCount(~aligned), most);
-            m_count -= ones < most ? ones + 1 : most;
-            return ones;
-        }
-
-        /// <summary>Keeps at least 56 bits at hand, or all that remain; past the end come zeros.</summary>
-        private void Fill()
-        {
-            while (m_count <= 56)
+            ulong bits = 0;
+            for (int i = at; i < at + sizeof(ulong); i++)
             {
-                m_bits = (m_bits << 8) | (m_position < m_input.Length ? m_input[m_position] : 0u);
-                m_position++;
-                m_count += 8;
+                bits = (bits << 8) | (i < m_input.Length ? m_input[i] : 0u);
             }
+
+            return bits;
         }
     }
 }
