@@ -4,15 +4,21 @@ namespace Wumble.Engine;
 
 /// <summary>
 /// A sound, kept as MP3 until a mixer first needs it: a run that nobody listens to never decodes. Once decoded, it is
-/// kept packed without loss, and no longer as MP3.
+/// no longer kept as MP3: a long one, such as the music, is kept packed without loss, and a short one plain, since
+/// several voices may play it at once.
 /// </summary>
 public sealed class AudioClip : Asset
 {
     private const int ChunkFrames = 4608;
 
+    /// <summary>Ten seconds; a sound this short takes little room as it is.</summary>
+    private const int LongestPlainFrames = 441_000;
+
     private readonly int m_channels;
-    private readonly PackedSamples m_samples;
+    private readonly PackedSamples? m_packed;
     private readonly Lazy<Task> m_decoding;
+    private short[] m_plain = [];
+    private volatile int m_plainFrames;
     private byte[]? m_mp3;
     private PackedReader? m_reader;
 
@@ -23,7 +29,7 @@ public sealed class AudioClip : Asset
         using var decoder = new MpegFile(new MemoryStream(m_mp3));
         (SampleRate, m_channels) = (decoder.SampleRate, decoder.Channels);
         Frames = (int)(decoder.Length / (sizeof(float) * m_channels));
-        m_samples = new PackedSamples(Frames, m_channels);
+        m_packed = Frames > LongestPlainFrames ? new PackedSamples(Frames, m_channels) : null;
         m_decoding = new(() => Task.Run(DecodeAll));
     }
 
@@ -36,10 +42,10 @@ public sealed class AudioClip : Asset
     internal int Frames { get; }
 
     /// <summary>How many frames can be read so far; playing starts long before a whole piece is decoded.</summary>
-    internal int DecodedFrames => m_samples.PublishedFrames;
+    internal int DecodedFrames => m_packed?.PublishedFrames ?? m_plainFrames;
 
     /// <summary>The room that the decoded sound takes.</summary>
-    internal long DecodedBytes => m_samples.Bytes;
+    internal long DecodedBytes => m_packed?.Bytes ?? ((long)m_plain.Length * sizeof(short));
 
     public static AudioClip Parse(AssetFile file)
     {
@@ -56,51 +62,87 @@ public sealed class AudioClip : Asset
     /// <summary>Starts decoding on a pool thread, unless that has been done.</summary>
     internal Task Decode() => m_decoding.Value;
 
-    /// <summary>A way to read the decoded frames, for one thread.</summary>
-    internal PackedReader OpenReader() => new(m_samples);
+    /// <summary>What one thread needs to read a packed sound; null for a plain one, which any thread reads.</summary>
+    internal PackedReader? OpenReader() => m_packed is null ? null : new(m_packed);
+
+    /// <summary>The left (X) and right (Y) sample of a decoded frame.</summary>
+    /// <param name="reader">The reader that <see cref="OpenReader"/> gave this thread.</param>
+    internal Vector2 FrameAt(int frame, PackedReader? reader) => reader?.FrameAt(frame)
+        ?? new Vector2(m_plain[frame * m_channels], m_plain[(frame + 1) * m_channels - 1]) / short.MaxValue;
 
     /// <summary>The left (X) and right (Y) sample of a decoded frame. For one thread, such as a test's.</summary>
-    internal Vector2 FrameAt(int frame) => (m_reader ??= OpenReader()).FrameAt(frame);
+    internal Vector2 FrameAt(int frame) => FrameAt(frame, m_reader ??= OpenReader());
 
     private void DecodeAll()
     {
-        short[] block = new short[Math.Min(PackedSamples.BlockFrames, Frames) * m_channels];
-        byte[] scratch = [];
-        int filled = 0;
+        var sink = m_packed is null ? null : new PackingSink(m_packed);
+        m_plain = sink is null ? new short[Frames * m_channels] : [];
+        int done = 0;
         try
         {
             using var decoder = new MpegFile(new MemoryStream(m_mp3!));
             float[] chunk = new float[ChunkFrames * m_channels];
-            int left = Frames * m_channels;
-            while (left > 0 && decoder.ReadSamples(chunk, 0, Math.Min(chunk.Length, left)) is > 0 and int count)
+            int total = Frames * m_channels;
+            while (done < total && decoder.ReadSamples(chunk, 0, Math.Min(chunk.Length, total - done)) is > 0 and int n)
             {
-                left -= count;
-                foreach (float sample in chunk.AsSpan(0, count))
+                foreach (float sample in chunk.AsSpan(0, n))
                 {
-                    block[filled++] = (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
-                    if (filled == BlockSamples())
+                    short value = (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
+                    if (sink is null)
                     {
-                        m_samples.Append(block.AsSpan(0, filled), ref scratch);
-                        filled = 0;
+                        m_plain[done] = value;
                     }
+                    else
+                    {
+                        sink.Add(value);
+                    }
+
+                    done++;
                 }
+
+                m_plainFrames = sink is null ? done / m_channels : 0;
             }
         }
         finally
         {
             // The rest of a damaged file is silence, so that its voice still comes to an end.
-            while (DecodedFrames < Frames)
-            {
-                int length = BlockSamples();
-                block.AsSpan(filled, length - filled).Clear();
-                m_samples.Append(block.AsSpan(0, length), ref scratch);
-                filled = 0;
-            }
-
+            sink?.Finish();
+            m_plainFrames = sink is null ? Frames : 0;
             m_mp3 = null;
         }
     }
 
-    /// <summary>How many samples the next block of <see cref="m_samples"/> holds.</summary>
-    private int BlockSamples() => Math.Min(PackedSamples.BlockFrames, Frames - DecodedFrames) * m_channels;
+    /// <summary>Gathers decoded samples into the blocks of packed samples.</summary>
+    private sealed class PackingSink(PackedSamples packed)
+    {
+        private readonly short[] m_block =
+            new short[Math.Min(PackedSamples.BlockFrames, packed.Frames) * packed.Channels];
+        private byte[] m_scratch = [];
+        private int m_filled;
+
+        public void Add(short sample)
+        {
+            m_block[m_filled++] = sample;
+            if (m_filled == NextBlockSamples())
+            {
+                packed.Append(m_block.AsSpan(0, m_filled), ref m_scratch);
+                m_filled = 0;
+            }
+        }
+
+        /// <summary>Fills what is left with silence.</summary>
+        public void Finish()
+        {
+            while (packed.PublishedFrames < packed.Frames)
+            {
+                int length = NextBlockSamples();
+                m_block.AsSpan(m_filled, length - m_filled).Clear();
+                packed.Append(m_block.AsSpan(0, length), ref m_scratch);
+                m_filled = 0;
+            }
+        }
+
+        private int NextBlockSamples() =>
+            Math.Min(PackedSamples.BlockFrames, packed.Frames - packed.PublishedFrames) * packed.Channels;
+    }
 }
