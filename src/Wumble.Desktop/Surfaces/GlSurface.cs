@@ -7,8 +7,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
-    /// <summary>Room for the textures of a few screens. Beyond it, those unused for longest are dropped.</summary>
-    private const long BaseCacheBytes = 12 << 20, CacheBytesPerPixel = 7 * 4;
+    /// <summary>
+    /// Room for what drawing needs beyond the atlas and the large pictures, such as layers and glyphs, for a few
+    /// screens. Beyond it, what has been unused for longest is dropped. A visit to every screen in a window of 540 by
+    /// 960 uploads no more with 15 MB than with far more, and thrashes with 8 MB.
+    /// </summary>
+    private const long BaseCacheBytes = 4 << 20, CacheBytesPerPixel = 7 * 4;
 
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_gl;

@@ -6,6 +6,7 @@ internal sealed class Voice(AudioClip clip, double startTime)
     // A change of volume takes 10 ms, because a jump would click.
     private const float GainStep = 100f / AudioMixer.SampleRate;
 
+    private readonly PackedReader? m_frames = clip.OpenReader();
     private double m_position = startTime * clip.SampleRate;
     private float? m_gain;
 
@@ -36,7 +37,8 @@ internal sealed class Voice(AudioClip clip, double startTime)
             }
 
             gain += Math.Clamp(volume - gain, -GainStep, GainStep);
-            output[i] += Vector2.Lerp(clip.FrameAt(frame), clip.FrameAt(next), (float)(m_position - frame)) * gain;
+            var (here, after) = (clip.FrameAt(frame, m_frames), clip.FrameAt(next, m_frames));
+            output[i] += Vector2.Lerp(here, after, (float)(m_position - frame)) * gain;
             m_position += step;
             if (Loop && HasEnded)
             {

@@ -84,6 +84,14 @@ public sealed class AudioSourceTests : IDisposable
         var seam = Mix(400);
 
         Assert.InRange(music.Length, 60, 300);
+
+        // Kept without loss in much less room than 16-bit samples, while a short sound, which may play in several
+        // voices at once, is kept plain.
+        long plain = (long)music.Frames * AudioMixer.Channels * sizeof(short);
+        Assert.InRange(music.DecodedBytes, plain / 4, plain * 2 / 3);
+        await m_clip.Decode();
+        long samples = m_clip.Frames;
+        Assert.InRange(m_clip.DecodedBytes, samples * sizeof(short), samples * AudioMixer.Channels * sizeof(short));
         Assert.Equal(Enumerable.Range(0, 200).Select(music.FrameAt), seam[200..]);
         Assert.All(seam.Chunk(100), part => Assert.InRange(part.Max(frame => frame.Length()), 0.003, 1));
         Assert.InRange(Vector2.Distance(seam[199], seam[200]), 0, 0.01);
