@@ -120,11 +120,11 @@ public sealed partial class Renderer
         var area = SKRectI.Intersect(SKRectI.Ceiling(m_log.Area), SKRectI.Ceiling(screen));
         long pixels = (long)area.Width * area.Height;
         var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        // Counted in the budget of the GPU's cache, which then hands a picture's texture on to the next one.
+        // Outside the budget of the GPU's cache, which is little more than a frame needs: the limit here bounds them.
         var gpu = m_target.Context as GRContext;
         using var surface = area.IsEmpty || m_keptPixels + pixels > MostScreens * screen.Width * screen.Height ? null
             : gpu is null ? SKSurface.Create(info)
-            : SKSurface.Create(gpu, true, info);
+            : SKSurface.Create(gpu, false, info);
         if (surface is null)
         {
             return false;
