@@ -5,7 +5,8 @@ namespace Wumble.Desktop;
 
 /// <summary>
 /// Hands the freed pages inside the native heap back to the system now and then. glibc gives back only the top of its
-/// heap by itself, and the pictures decoded ahead and the screens closed since left some 30 MB free below it.
+/// heap by itself, and the pictures decoded ahead and the screens closed since left some 30 MB free below it. The
+/// pages of the font files that were read since are let go at the same time (see <see cref="FontPages"/>).
 /// </summary>
 internal sealed unsafe class HeapTrimmer : IDisposable
 {
@@ -37,5 +38,9 @@ internal sealed unsafe class HeapTrimmer : IDisposable
 
     public void Dispose() => m_work.Wait();
 
-    private void Trim() => m_trim(NativeHeap.KeptBytes);
+    private void Trim()
+    {
+        m_trim(NativeHeap.KeptBytes);
+        FontPages.Drop();
+    }
 }

@@ -1,0 +1,64 @@
+using System.IO.MemoryMappedFiles;
+using Wumble.Desktop;
+
+namespace Wumble.Tests;
+
+public sealed class FontPagesTests
+{
+    [Theory]
+    [InlineData("7faefdc00000-7faefef20000 r--p 00000000 fe:00 827789   /usr/share/fonts/noto/NotoSansCJK-Bold.ttc", 0x7faefdc00000L, 0x1320000L)]
+    [InlineData("7f0000001000-7f0000003000 r--s 00000000 fe:00 12 /home/a player/My Fonts/Round.OTF", 0x7f0000001000L, 0x2000L)]
+    [InlineData("7f0000001000-7f0000003000 r--p 00001000 fe:00 12 /usr/share/fonts/Sans.ttf ", 0x7f0000001000L, 0x2000L)]
+    [InlineData("7f0000001000-7f0000003000 rw-p 00000000 fe:00 12 /usr/share/fonts/Sans.ttf", 0L, 0L)]
+    [InlineData("7f0000001000-7f0000003000 r-xp 00000000 fe:00 12 /usr/lib/libfreetype.so.6", 0L, 0L)]
+    [InlineData("7f0000001000-7f0000003000 r--p 00000000 fe:00 12 /usr/share/fonts/Sans.ttf.bak", 0L, 0L)]
+    [InlineData("7f0000001000-7f0000003000 rw-p 00000000 00:00 0", 0L, 0L)]
+    [InlineData("7f000000zz00-7f0000003000 r--p 00000000 fe:00 12 /usr/share/fonts/Sans.ttf", 0L, 0L)]
+    [InlineData("7f0000003000-7f0000001000 r--p 00000000 fe:00 12 /usr/share/fonts/Sans.ttf", 0L, 0L)]
+    public void OnlyFontFilesMappedForReadingAreDropped(string line, long start, long length)
+    {
+        var range = FontPages.ReadOnlyFont(line);
+
+        Assert.Equal(length == 0 ? null : ((nint)start, (nuint)length), range);
+    }
+
+    [Fact]
+    public void ADroppedFontIsOutOfMemoryAndReadsAsBefore()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The memory map is Linux's.");
+        string path = Path.Combine(Directory.CreateTempSubdirectory().FullName, "Drop.ttf");
+        byte[] written = new byte[256 << 10];
+        new Random(7).NextBytes(written);
+        File.WriteAllBytes(path, written);
+        using var file = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+        using var view = file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+        byte[] read = new byte[written.Length];
+        view.ReadArray(0, read, 0, read.Length);
+        Assert.True(ResidentKilobytes(path) > 0);
+
+        Assert.True(FontPages.Drop() >= 1);
+
+        Assert.Equal(0, ResidentKilobytes(path));
+        view.ReadArray(0, read, 0, read.Length);
+        Assert.Equal(written, read);
+    }
+
+    private static long ResidentKilobytes(string path)
+    {
+        long resident = 0;
+        bool isTheFile = false;
+        foreach (string line in File.ReadLines("/proc/self/smaps"))
+        {
+            if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.Contains('-'))
+            {
+                isTheFile = line.EndsWith(path, StringComparison.Ordinal);
+            }
+            else if (isTheFile && line.StartsWith("Rss:", StringComparison.Ordinal))
+            {
+                resident += long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
+            }
+        }
+
+        return resident;
+    }
+}
