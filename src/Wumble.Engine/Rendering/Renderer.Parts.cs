@@ -153,7 +153,15 @@ public sealed partial class Renderer
                 continue;
             }
 
-            if (!m_parts.TryGetValue(children[i], out var part) || !part.IsStill(m_log.Frame))
+            // A child that draws nothing changes nothing of the run's pixels, such as one that only stops the pointer
+            // and is shown and hidden now and then. One shown just now, or that drew nothing, may lie within the run:
+            // whatever it draws shows in the run's own stretch of the log, which then differs from the last.
+            if (!m_parts.TryGetValue(children[i], out var part))
+            {
+                continue;
+            }
+
+            if (!part.IsStill(m_log.Frame) && !part.DrewNothing(m_log.Frame))
             {
                 break;
             }
@@ -245,6 +253,10 @@ public sealed partial class Renderer
         public bool IsKeepable(long frame) =>
             Last(frame) is var last && last.Frame == frame - 1 && last.Still >= Needed
             && last.End.Draws - last.Start.Draws >= LeastDraws;
+
+        /// <summary>Whether in the frame before <paramref name="frame"/> it was drawn and drew nothing.</summary>
+        public bool DrewNothing(long frame) =>
+            Last(frame) is var last && last.Frame == frame - 1 && last.End == last.Start;
 
         /// <summary>Whether in the frame before <paramref name="frame"/> it drew as before, all of it through the log.</summary>
         public bool IsStill(long frame) =>

@@ -97,19 +97,24 @@ public sealed class SkeletonGraphic : Graphic
         m_sprites ??= FindSprites(Data);
         var pose = Skeleton.Pose();
         var flip = Matrix3x2.CreateScale(Flip());
-        for (int index = 0; index < pose.Length; index++)
+        try
         {
-            var (matrix, color, picture) = pose[index];
-            if (picture == BonePose.NoPicture || color.A <= 0 || m_sprites[picture] is not { } sprite)
+            for (int index = 0; index < pose.Length; index++)
             {
-                continue;
-            }
+                var (matrix, color, picture) = pose[index];
+                if (picture == BonePose.NoPicture || color.A <= 0 || m_sprites[picture] is not { } sprite)
+                {
+                    continue;
+                }
 
-            var blend = Data.Bones[index].Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-            painter.Canvas.Save();
-            painter.Canvas.Concat(Painter.ToSkia(matrix * flip));
-            painter.DrawSprite(sprite, new Rect(sprite.Size / -2, sprite.Size), color * Color, blend);
-            painter.Canvas.Restore();
+                var blend = Data.Bones[index].Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+                var area = new Rect(sprite.Size / -2, sprite.Size);
+                painter.DrawSprite(sprite, area, matrix * flip, color * Color, blend);
+            }
+        }
+        finally
+        {
+            painter.EndBatch();
         }
     }
 
