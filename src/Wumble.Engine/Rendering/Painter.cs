@@ -10,13 +10,9 @@ public sealed class Painter : IDisposable
 {
     private const int MostTints = 256;
 
-    /// <summary>Within the 16-bit numbering of a mesh's corners.</summary>
-    private const int MostBatched = 4096;
-
     private readonly SKPaint m_paint = new();
     private readonly SKPaint m_textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<uint, SKColorFilter> m_tints = [];
-    private readonly SpriteBatch m_batch = new();
 
     public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
@@ -28,7 +24,6 @@ public sealed class Painter : IDisposable
     {
         get
         {
-            EndBatch();
             Log?.NoteForeign();
             return Target;
         }
@@ -54,7 +49,6 @@ public sealed class Painter : IDisposable
 
     public void FillRect(Rect rect, Color color)
     {
-        EndBatch();
         m_paint.ColorFilter = null;
         m_paint.BlendMode = SKBlendMode.SrcOver;
         m_paint.Color = Faded(color);
@@ -73,7 +67,6 @@ public sealed class Painter : IDisposable
     /// <summary>The same with a paint of the caller's, which then has to apply <see cref="Alpha"/> itself.</summary>
     public void DrawSprite(Sprite sprite, Rect target, SKPaint paint)
     {
-        EndBatch();
         var area = ToSkia(target);
         if (paint == m_paint)
         {
@@ -101,7 +94,6 @@ public sealed class Painter : IDisposable
     /// <summary>Fills a shape, in Skia's coordinates, with a picture's shader, smoothing its edges.</summary>
     public void FillPath(SKPath shape, SKShader picture, Color tint)
     {
-        EndBatch();
         SetTint(tint, SKBlendMode.SrcOver);
         (m_paint.Shader, m_paint.IsAntialias) = (picture, true);
         Note(DrawKind.Path, shape, picture, shape.Bounds, m_paint);
@@ -112,7 +104,6 @@ public sealed class Painter : IDisposable
     /// <summary>Fills the glyphs, or strokes them when <paramref name="strokeWidth"/> is above 0.</summary>
     public void DrawText(SKTextBlob text, Color color, float strokeWidth = 0)
     {
-        EndBatch();
         m_textPaint.Color = Faded(color);
         m_textPaint.IsStroke = strokeWidth > 0;
         m_textPaint.StrokeWidth = strokeWidth;
@@ -128,46 +119,6 @@ public sealed class Painter : IDisposable
         Target.DrawText(text, 0, 0, m_textPaint);
     }
 
-    /// <summary>
-    /// Draws the picture over <paramref name="target"/>, placed within the graphic by <paramref name="placement"/>.
-    /// Pictures of one page of an atlas that follow one another with the same tint and blend wait, to be drawn
-    /// together in one step by <see cref="EndBatch"/>, or by whatever is drawn next. Like a drawing on
-    /// <see cref="Canvas"/>, they are out of the renderer's sight.
-    /// </summary>
-    public void DrawSprite(Sprite sprite, Rect target, Matrix3x2 placement, Color tint, SKBlendMode blend)
-    {
-        if (sprite.Border != default || sprite.Region is not { } region)
-        {
-            EndBatch();
-            Log?.NoteForeign();
-            Target.Save();
-            Target.Concat(ToSkia(placement));
-            DrawSprite(sprite, target, tint, blend);
-            Target.Restore();
-            return;
-        }
-
-        SetTint(tint, blend);
-        var page = region.Page.Image;
-        if (!m_batch.Takes(page, m_paint) || m_batch.Count >= MostBatched)
-        {
-            EndBatch();
-            SetTint(tint, blend);
-        }
-
-        m_batch.Add(page, m_paint, region.Rect, ToSkia(target), ToSkia(placement));
-    }
-
-    /// <summary>Draws the pictures that wait to be drawn together.</summary>
-    public void EndBatch()
-    {
-        if (!m_batch.IsEmpty)
-        {
-            Log?.NoteForeign();
-            m_batch.Draw(Target, m_paint);
-        }
-    }
-
     public SKColor Faded(Color color) => (color with { A = color.A * Alpha }).ToSkia();
 
     public void Dispose()
@@ -179,7 +130,6 @@ public sealed class Painter : IDisposable
 
     internal void DrawImage(SKImage image, SKRect target, float alpha)
     {
-        EndBatch();
         SetTint(Color.White with { A = alpha }, SKBlendMode.SrcOver);
         Note(DrawKind.Image, image, null, target, m_paint);
         Target.DrawImage(image, target, Sampling, m_paint);
@@ -212,8 +162,8 @@ public sealed class Painter : IDisposable
 
     private void SetTint(Color tint, SKBlendMode blend)
     {
-        m_paint.ColorFilter = TintFilter(tint);
         m_paint.Color = Faded(Color.White with { A = tint.A });
+        m_paint.ColorFilter = TintFilter(tint);
         m_paint.BlendMode = blend;
     }
 
@@ -229,8 +179,6 @@ public sealed class Painter : IDisposable
         {
             if (m_tints.Count >= MostTints)
             {
-                // The pictures that wait hold one of them.
-                EndBatch();
                 ForgetTints();
             }
 

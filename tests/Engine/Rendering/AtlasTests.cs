@@ -41,41 +41,6 @@ public sealed class AtlasTests : IDisposable
         Assert.InRange(differences.Count(difference => difference > 0), 0, differences.Count / 1000);
     }
 
-    /// <summary>
-    /// A skeleton's pictures are each turned and stretched their own way; those of a page that share a tint and a
-    /// blend are drawn together, and a nine-sliced one, a tint that changes or a blend that changes comes between.
-    /// Without a GPU a plain picture alone is blended with fewer bits than a mesh, so a channel may round a few levels
-    /// the other way at some pixels.
-    /// </summary>
-    [Theory]
-    [InlineData("ffffffff", 1f)]
-    [InlineData("ff8040c0", 0.6f)]
-    public void PicturesOfAPageDrawnTogetherLookAsEachDrawnAlone(string tint, float alpha)
-    {
-        Atlas.Pack([m_sprites]);
-        Assert.All(m_sprites, sprite => Assert.NotNull(sprite.Region));
-        var color = Color.Parse("#" + tint);
-        var (over, plus) = (SKBlendMode.SrcOver, SKBlendMode.Plus);
-        (Sprite Sprite, Matrix3x2 Placement, Color Tint, SKBlendMode Blend)[] drawings =
-        [
-            (m_sprites[0], Turned(20, new Vector2(1.7f, 0.6f), new Vector2(60.3f, -80.6f)), color, over),
-            (m_sprites[1], Turned(-35, new Vector2(0.45f, 0.8f), new Vector2(120.5f, -60.2f)), color, over),
-            (m_sprites[3], Turned(90, new Vector2(1.2f), new Vector2(90.1f, -150.9f)), color, over),
-            (m_sprites[2], Turned(10, new Vector2(2.2f, 1.6f), new Vector2(200.7f, -100.4f)), color, over),
-            (m_sprites[0], Turned(0, new Vector2(-1, 1), new Vector2(250.2f, -200.3f)), color, over),
-            (m_sprites[1], Turned(45, new Vector2(0.7f), new Vector2(240.8f, -190.1f)), Color.White, over),
-            (m_sprites[3], Turned(-60, new Vector2(1.4f, 0.9f), new Vector2(260.4f, -180.6f)), color, plus),
-            (m_sprites[0], Turned(170, new Vector2(0.9f, 1.9f), new Vector2(300.6f, -120.5f)), color, over),
-        ];
-
-        using var alone = DrawEach(drawings, alpha, together: false);
-        using var together = DrawEach(drawings, alpha, together: true);
-
-        var differences = alone.Bytes.Zip(together.Bytes, (a, b) => Math.Abs(a - b)).ToList();
-        Assert.InRange(differences.Max(), 0, 3);
-        Assert.InRange(differences.Count(difference => difference > 0), 0, differences.Count / 500);
-    }
-
     [Fact]
     public void AFamilyGetsAPageHardlyLargerThanItsPicturesWithTheirMargins()
     {
@@ -156,38 +121,6 @@ public sealed class AtlasTests : IDisposable
         { Border = border };
         sprite.Prepare(1, forLater: false);
         return sprite;
-    }
-
-    private static Matrix3x2 Turned(float degrees, Vector2 scale, Vector2 place) =>
-        Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180)
-        * Matrix3x2.CreateTranslation(place);
-
-    /// <summary>Each picture centred on its placement, drawn as a skeleton's were one by one, or together.</summary>
-    private static SKBitmap DrawEach(
-        (Sprite Sprite, Matrix3x2 Placement, Color Tint, SKBlendMode Blend)[] drawings, float alpha, bool together)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(360, 260));
-        using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter { Canvas = canvas, Alpha = alpha };
-        canvas.Clear(SKColors.Gray);
-        foreach (var (sprite, placement, tint, blend) in drawings)
-        {
-            var target = new Rect(sprite.Size / -2, sprite.Size);
-            if (together)
-            {
-                painter.DrawSprite(sprite, target, placement, tint, blend);
-            }
-            else
-            {
-                canvas.Save();
-                canvas.Concat(Painter.ToSkia(placement));
-                painter.DrawSprite(sprite, target, tint, blend);
-                canvas.Restore();
-            }
-        }
-
-        painter.EndBatch();
-        return bitmap;
     }
 
     /// <summary>Every sprite at the scale given, at a place that is not a whole pixel; the sliced one stretched.</summary>

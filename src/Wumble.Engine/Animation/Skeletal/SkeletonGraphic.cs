@@ -97,24 +97,19 @@ public sealed class SkeletonGraphic : Graphic
         m_sprites ??= FindSprites(Data);
         var pose = Skeleton.Pose();
         var flip = Matrix3x2.CreateScale(Flip());
-        try
+        for (int index = 0; index < pose.Length; index++)
         {
-            for (int index = 0; index < pose.Length; index++)
+            var (matrix, color, picture) = pose[index];
+            if (picture == BonePose.NoPicture || color.A <= 0 || m_sprites[picture] is not { } sprite)
             {
-                var (matrix, color, picture) = pose[index];
-                if (picture == BonePose.NoPicture || color.A <= 0 || m_sprites[picture] is not { } sprite)
-                {
-                    continue;
-                }
-
-                var blend = Data.Bones[index].Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-                var area = new Rect(sprite.Size / -2, sprite.Size);
-                painter.DrawSprite(sprite, area, matrix * flip, color * Color, blend);
+                continue;
             }
-        }
-        finally
-        {
-            painter.EndBatch();
+
+            var blend = Data.Bones[index].Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+            painter.Canvas.Save();
+            painter.Canvas.Concat(Painter.ToSkia(matrix * flip));
+            painter.DrawSprite(sprite, new Rect(sprite.Size / -2, sprite.Size), color * Color, blend);
+            painter.Canvas.Restore();
         }
     }
 
