@@ -25,6 +25,9 @@ public sealed partial class Renderer
     private readonly Dictionary<Transform, Part> m_runs = [];
 
     private readonly List<Transform> m_gone = [];
+
+    /// <summary>Parts kept lately, whose pictures may still be textures that the GPU drew into.</summary>
+    private readonly Queue<Part> m_unsettled = [];
     private readonly SKNoDrawCanvas m_nowhere = new(int.MaxValue / 2, int.MaxValue / 2);
     private SKCanvas m_target = null!;
     private long m_keptPixels;
@@ -137,9 +140,40 @@ public sealed partial class Renderer
         Draw(span);
         (m_pass, m_painter.Canvas, m_painter.Log, m_screenToDevice) = (Pass.Frame, m_target, log, screenToDevice);
 
-        (part.Picture, part.Origin) = (surface.Snapshot(), area.Location);
+        (part.Picture, part.Origin, part.IsSettled) = (surface.Snapshot(), area.Location, gpu is null);
+        if (gpu is not null)
+        {
+            m_unsettled.Enqueue(part);
+        }
+
         m_keptPixels += pixels;
         return true;
+    }
+
+    /// <summary>
+    /// Puts the pixels of one picture drawn on the GPU in this frame or before into a texture of their own, which is
+    /// filled from memory. A software driver takes far longer to draw from a texture that it drew into itself; the
+    /// copy reads the pixels back once, so one a frame.
+    /// </summary>
+    private void SettleOne()
+    {
+        while (m_unsettled.TryDequeue(out var part))
+        {
+            if (part.IsSettled || part.Picture is not { } drawn || m_target.Context is not GRContext gpu)
+            {
+                continue;
+            }
+
+            using var pixels = drawn.ToRasterImage(ensurePixelData: true);
+            if (pixels?.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
+            {
+                drawn.Dispose();
+                part.Picture = texture;
+            }
+
+            part.IsSettled = true;
+            return;
+        }
     }
 
     /// <summary>Where the run of still children that begins at <paramref name="first"/> ends.</summary>
@@ -153,7 +187,15 @@ public sealed partial class Renderer
                 continue;
             }
 
-            if (!m_parts.TryGetValue(children[i], out var part) || !part.IsStill(m_log.Frame))
+            // A child that draws nothing changes nothing of the run's pixels, such as one that only stops the pointer
+            // and is shown and hidden now and then. One shown just now, or that drew nothing, may lie within the run:
+            // whatever it draws shows in the run's own stretch of the log, which then differs from the last.
+            if (!m_parts.TryGetValue(children[i], out var part))
+            {
+                continue;
+            }
+
+            if (!part.IsStill(m_log.Frame) && !part.DrewNothing(m_log.Frame))
             {
                 break;
             }
@@ -209,6 +251,7 @@ public sealed partial class Renderer
 
         m_parts.Clear();
         m_runs.Clear();
+        m_unsettled.Clear();
     }
 
     /// <summary>A node drawn whole, or its children from <see cref="First"/> up to <see cref="End"/>.</summary>
@@ -226,6 +269,9 @@ public sealed partial class Renderer
         public int Changes;
         public SKImage? Picture;
         public SKPointI Origin;
+
+        /// <summary>Whether the picture lies in memory, or in a texture filled from there.</summary>
+        public bool IsSettled;
 
         public Stretch Latest
         {
@@ -245,6 +291,10 @@ public sealed partial class Renderer
         public bool IsKeepable(long frame) =>
             Last(frame) is var last && last.Frame == frame - 1 && last.Still >= Needed
             && last.End.Draws - last.Start.Draws >= LeastDraws;
+
+        /// <summary>Whether in the frame before <paramref name="frame"/> it was drawn and drew nothing.</summary>
+        public bool DrewNothing(long frame) =>
+            Last(frame) is var last && last.Frame == frame - 1 && last.End == last.Start;
 
         /// <summary>Whether in the frame before <paramref name="frame"/> it drew as before, all of it through the log.</summary>
         public bool IsStill(long frame) =>

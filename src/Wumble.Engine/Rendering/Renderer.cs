@@ -60,6 +60,7 @@ public sealed partial class Renderer : IDisposable
         Gui.Current.Draw(m_painter);
         target.RestoreToCount(saved);
         ForgetUnseen();
+        SettleOne();
     }
 
     private void DrawTree(Canvas canvas, Transform node, Matrix3x2 toScreen, float alpha)

@@ -85,6 +85,50 @@ public sealed class StillPartsTests : IDisposable
         Assert.True(Run.Single<Renderer>().KeptParts > 0);
     }
 
+    /// <summary>
+    /// Beside a graphic that draws on the canvas itself, the still children are kept as a run, which a child that only
+    /// stops the pointer, shown and hidden now and then, does not break; once it draws, that shows the next frame.
+    /// </summary>
+    [Fact]
+    public void ARunOfStillChildrenIsKeptWhileAChildThatDrawsNothingComesAndGoes()
+    {
+        var stage = NewStage();
+        var panel = stage.Build(Panel).Transform;
+        var blocker = new SceneObject("Blocker", panel) { Transform = { Size = new Vector2(60, 40) } };
+        blocker.Transform.SiblingIndex = 3;
+        var image = blocker.Add<Image>();
+        image.BlocksPointer = true;
+        new SceneObject("Own", panel)
+        {
+            Transform = { Size = new Vector2(20), LocalPosition = new Vector3(0, 40, 0) },
+        }.Add<OwnDrawing>();
+        for (int i = 0; i < ManyFrames / 10; i++)
+        {
+            blocker.SetActive(i % 2 == 0);
+            Frames(stage, 10);
+        }
+
+        Assert.True(blocker.Active);
+        Assert.True(Run.Single<Renderer>().KeptParts > 0);
+
+        (image.Solid, image.Color) = (true, Color.Parse("#ff0000"));
+        var kept = Frames(stage, 1);
+
+        var (fresh, _) = Draw(1, change: null, before: copy =>
+        {
+            var other = new SceneObject("Blocker", copy) { Transform = { Size = new Vector2(60, 40) } };
+            other.Transform.SiblingIndex = 3;
+            var solid = other.Add<Image>();
+            (solid.Solid, solid.Color) = (true, Color.Parse("#ff0000"));
+            new SceneObject("Own", copy)
+            {
+                Transform = { Size = new Vector2(20), LocalPosition = new Vector3(0, 40, 0) },
+            }.Add<OwnDrawing>();
+        });
+        Assert.Equal(SKColors.Red, kept.GetPixel(120, 80));
+        AssertLooksAlike(fresh, kept);
+    }
+
     [Fact]
     public void APartThatIsGoneLetsItsPictureGo()
     {
