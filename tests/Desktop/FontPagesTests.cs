@@ -1,4 +1,5 @@
 using System.IO.MemoryMappedFiles;
+using System.Text;
 using Wumble.Desktop;
 
 namespace Wumble.Tests;
@@ -17,13 +18,13 @@ public sealed class FontPagesTests
     [InlineData("7f0000003000-7f0000001000 r--p 00000000 fe:00 12 /usr/share/fonts/Sans.ttf", 0L, 0L)]
     public void OnlyFontFilesMappedForReadingAreDropped(string line, long start, long length)
     {
-        var range = FontPages.ReadOnlyFont(line);
+        var range = FontPages.ReadOnlyFont(Encoding.UTF8.GetBytes(line));
 
         Assert.Equal(length == 0 ? null : ((nint)start, (nuint)length), range);
     }
 
     [Fact]
-    public void ADroppedFontIsOutOfMemoryAndReadsAsBefore()
+    public void ADroppedFontIsOutOfMemoryAndReadsAsBeforeAndDroppingAllocatesNextToNothing()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The memory map is Linux's.");
         string path = Path.Combine(Directory.CreateTempSubdirectory().FullName, "Drop.ttf");
@@ -36,9 +37,16 @@ public sealed class FontPagesTests
         view.ReadArray(0, read, 0, read.Length);
         Assert.True(ResidentKilobytes(path) > 0);
 
+        FontPages.Drop();
+        view.ReadArray(0, read, 0, read.Length);
+        long resident = ResidentKilobytes(path), before = GC.GetAllocatedBytesForCurrentThread();
+
         Assert.True(FontPages.Drop() >= 1);
 
-        Assert.Equal(0, ResidentKilobytes(path));
+        // It runs every few seconds for as long as the game does.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 512);
+        // Paging out is advice: the system may keep a page or two.
+        Assert.InRange(ResidentKilobytes(path), 0, resident / 4);
         view.ReadArray(0, read, 0, read.Length);
         Assert.Equal(written, read);
     }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Buffers.Text;
 using System.Runtime.InteropServices;
 
 namespace Wumble.Desktop;
@@ -6,14 +6,15 @@ namespace Wumble.Desktop;
 /// <summary>
 /// The text engine maps each font file into memory whole, and every page of it that was read, for measuring every
 /// letter ahead or for drawing one, stays counted as the game's own: some 10 MB of a Chinese font. The pages are the
-/// file's as it lies on disk, so they can be dropped at any time: a page read again is taken back from the system's
-/// file cache.
+/// file's as it lies on disk, so the system is asked to page them out: a page read again is read from the file.
 /// </summary>
+/// <remarks>
+/// The advice given is one that never loses data, whatever lies in the range by the time it is given. The memory map
+/// is read into a buffer that is kept, so that doing this now and then allocates next to nothing.
+/// </remarks>
 internal static unsafe class FontPages
 {
-    private const int DontNeed = 4;
-
-    private static readonly string[] g_fontFiles = [".ttc", ".ttf", ".otf", ".otc"];
+    private const int PageOut = 21;
 
     private static readonly delegate* unmanaged<nint, nuint, int, int> g_advise =
         OperatingSystem.IsLinux()
@@ -21,8 +22,11 @@ internal static unsafe class FontPages
             ? (delegate* unmanaged<nint, nuint, int, int>)address
             : null;
 
-    /// <summary>Drops the pages of the font files mapped for reading alone; a no-op where that cannot be done.</summary>
-    /// <returns>How many mappings were dropped.</returns>
+    private static readonly Lock g_lock = new();
+    private static byte[] g_map = new byte[64 << 10];
+
+    /// <summary>Pages out the font files mapped for reading alone; a no-op where that cannot be done.</summary>
+    /// <returns>How many mappings were paged out.</returns>
     public static int Drop()
     {
         if (g_advise == null)
@@ -30,41 +34,97 @@ internal static unsafe class FontPages
             return 0;
         }
 
-        int dropped = 0;
-        foreach (string line in File.ReadLines("/proc/self/maps"))
+        lock (g_lock)
         {
-            if (ReadOnlyFont(line) is var (start, length) && g_advise(start, length, DontNeed) == 0)
+            // Read first: reading may move the map to a larger buffer.
+            int length = ReadMap(), dropped = 0;
+            var rest = g_map.AsSpan(0, length);
+            while (!rest.IsEmpty)
             {
-                dropped++;
+                int end = rest.IndexOf((byte)'\n');
+                var line = end < 0 ? rest : rest[..end];
+                rest = end < 0 ? [] : rest[(end + 1)..];
+                if (ReadOnlyFont(line) is var (start, size) && g_advise(start, size, PageOut) == 0)
+                {
+                    dropped++;
+                }
             }
-        }
 
-        return dropped;
+            return dropped;
+        }
     }
 
     /// <summary>
     /// The range of a line of the process's memory map when it maps a font file for reading alone, whose pages were
     /// never written and so are the file's own; null otherwise.
     /// </summary>
-    internal static (nint Start, nuint Length)? ReadOnlyFont(string line)
+    internal static (nint Start, nuint Length)? ReadOnlyFont(ReadOnlySpan<byte> line)
     {
         // "start-end perms offset device inode path", the path missing for memory of no file.
-        string[] fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-        if (fields.Length < 6 || !fields[1].StartsWith("r--", StringComparison.Ordinal)
-            || !g_fontFiles.Any(ending => fields[5].TrimEnd().EndsWith(ending, StringComparison.OrdinalIgnoreCase)))
+        var range = Field(ref line);
+        var permissions = Field(ref line);
+        for (int skipped = 0; skipped < 3; skipped++)
         {
-            return null;
+            Field(ref line);
         }
 
-        string[] range = fields[0].Split('-');
-        if (range.Length != 2
-            || !ulong.TryParse(range[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out ulong start)
-            || !ulong.TryParse(range[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out ulong end)
+        var path = line.Trim((byte)' ');
+        int dash = range.IndexOf((byte)'-');
+        if (!permissions.StartsWith("r--"u8) || !IsFontFile(path) || dash < 0
+            || !Utf8Parser.TryParse(range[..dash], out ulong start, out int read, 'x') || read != dash
+            || !Utf8Parser.TryParse(range[(dash + 1)..], out ulong end, out read, 'x') || read != range.Length - dash - 1
             || end <= start)
         {
             return null;
         }
 
         return ((nint)start, (nuint)(end - start));
+    }
+
+    private static ReadOnlySpan<byte> Field(ref ReadOnlySpan<byte> line)
+    {
+        line = line.TrimStart((byte)' ');
+        int end = line.IndexOf((byte)' ');
+        var field = end < 0 ? line : line[..end];
+        line = end < 0 ? [] : line[end..];
+        return field;
+    }
+
+    private static bool IsFontFile(ReadOnlySpan<byte> path)
+    {
+        if (path.Length < 4 || path[^4] != '.')
+        {
+            return false;
+        }
+
+        Span<byte> ending = stackalloc byte[3];
+        for (int i = 0; i < 3; i++)
+        {
+            ending[i] = (byte)(path[^(3 - i)] | 0x20);
+        }
+
+        return ending.SequenceEqual("ttc"u8) || ending.SequenceEqual("ttf"u8) || ending.SequenceEqual("otf"u8)
+            || ending.SequenceEqual("otc"u8);
+    }
+
+    private static int ReadMap()
+    {
+        using var map = File.OpenHandle("/proc/self/maps");
+        int length = 0;
+        while (true)
+        {
+            if (length == g_map.Length)
+            {
+                Array.Resize(ref g_map, 2 * g_map.Length);
+            }
+
+            int read = RandomAccess.Read(map, g_map.AsSpan(length), length);
+            if (read == 0)
+            {
+                return length;
+            }
+
+            length += read;
+        }
     }
 }
