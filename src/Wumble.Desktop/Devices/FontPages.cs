@@ -1,5 +1,4 @@
 using System.Buffers.Text;
-using System.Runtime.InteropServices;
 
 namespace Wumble.Desktop;
 
@@ -17,10 +16,7 @@ internal static unsafe class FontPages
     private const int PageOut = 21;
 
     private static readonly delegate* unmanaged<nint, nuint, int, int> g_advise =
-        OperatingSystem.IsLinux()
-        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "madvise", out nint address)
-            ? (delegate* unmanaged<nint, nuint, int, int>)address
-            : null;
+        (delegate* unmanaged<nint, nuint, int, int>)Libc.Find("madvise");
 
     private static readonly Lock g_lock = new();
     private static byte[] g_map = new byte[64 << 10];

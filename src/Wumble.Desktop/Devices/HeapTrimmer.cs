@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Wumble.Desktop;
 
@@ -13,18 +12,9 @@ internal sealed unsafe class HeapTrimmer : IDisposable
     /// <summary>Seldom, so that what the driver frees in every frame is not faulted back in every frame.</summary>
     private static readonly TimeSpan g_interval = TimeSpan.FromSeconds(2);
 
-    private readonly delegate* unmanaged<nuint, int> m_trim;
+    private readonly delegate* unmanaged<nuint, int> m_trim = (delegate* unmanaged<nuint, int>)Libc.Find("malloc_trim");
     private long m_last = Stopwatch.GetTimestamp();
     private Task m_work = Task.CompletedTask;
-
-    public HeapTrimmer()
-    {
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint address))
-        {
-            m_trim = (delegate* unmanaged<nuint, int>)address;
-        }
-    }
 
     /// <summary>Call once a frame. The trimming itself runs on a worker, since it walks the whole heap.</summary>
     public void KeepUp()

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Wumble.Desktop;
 
 internal static unsafe class NativeHeap
@@ -16,8 +14,7 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void GiveBackLargeBlocks()
     {
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
+        if (Libc.Find("mallopt") is not 0 and var address)
         {
             var setOption = (delegate* unmanaged<int, int, int>)address;
             setOption(MmapThreshold, LargeBlockBytes);
