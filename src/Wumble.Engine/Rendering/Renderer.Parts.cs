@@ -151,9 +151,10 @@ public sealed partial class Renderer
     }
 
     /// <summary>
-    /// Puts the pixels of one picture drawn on the GPU in this frame or before into a texture of their own, which is
-    /// filled from memory. A software driver takes far longer to draw from a texture that it drew into itself; the
-    /// copy reads the pixels back once, so one a frame.
+    /// Puts the pixels of one picture drawn on the GPU in a frame before into a texture of their own, which is filled
+    /// from memory. A software driver takes far longer to draw from a texture that it drew into itself; the copy reads
+    /// the pixels back once, so one a frame, and before the frame draws anything: reading back waits for all that has
+    /// been drawn, which by then is only the last frame, shown already.
     /// </summary>
     private void SettleOne()
     {

@@ -39,6 +39,7 @@ public sealed partial class Renderer : IDisposable
         (m_target, m_painter.Canvas, m_painter.Log) = (target, target, m_log);
         m_log.NextFrame();
         KeptParts = 0;
+        SettleOne();
 
         m_awaitedCover = Cover.Find();
         Camera? camera = null;
@@ -60,7 +61,6 @@ public sealed partial class Renderer : IDisposable
         Gui.Current.Draw(m_painter);
         target.RestoreToCount(saved);
         ForgetUnseen();
-        SettleOne();
     }
 
     private void DrawTree(Canvas canvas, Transform node, Matrix3x2 toScreen, float alpha)
