@@ -94,13 +94,6 @@ public sealed class EventSystem : Component
         Move(position);
         var clicked = m_isOverPressed && !m_isDragging ? m_pressed : null;
         EndPress();
-
-        // A click may open what is already built, such as a sheet that the screen hides: it too arrives unhindered.
-        if (clicked is not null)
-        {
-            Run.Find<Rehearsal>()?.StandAside();
-        }
-
         Send<IPointerHandler>(clicked, handler => handler.OnPointerClick(m_pointer));
         EndDrag();
     }

@@ -29,39 +29,21 @@ public sealed class RehearsalTests
         Assert.Equal(2 * (whole - none), 3 * (hidden - none));
     }
 
-    /// <summary>
-    /// A screen that has just been built, or that a click opens, has the frames to itself until it has arrived; the
-    /// rehearsal's own copies do not count as built.
-    /// </summary>
-    [Theory]
-    [InlineData("built")]
-    [InlineData("clicked")]
-    public void The_rehearsal_waits_while_a_screen_arrives(string opened)
+    /// <summary>A screen that has just been built has the frames to itself until it has arrived; its own copies do not.</summary>
+    [Fact]
+    public void The_rehearsal_waits_while_a_screen_that_has_just_been_built_arrives()
     {
         using var stage = new UiStage();
         var template = new Template(Markup.Parse("test.xml", Plain), stage);
         stage.Run.Provide<IAssetLibrary>(new OneTemplate(template));
         Run.Single<Preloader>();
-        var time = (FakeTimeProvider)stage.Run.Time;
-        var button = opened == "clicked" ? stage.Build("""<Button size="100 100" />""") : null;
-        time.Advance(TimeSpan.FromSeconds(1));
-
         using var rehearsal = new Rehearsal();
         stage.Run.Provide(rehearsal);
         rehearsal.AddTemplate("test");
 
-        if (button is not null)
-        {
-            Layout.Refresh();
-            stage.Drag(Canvas.ScreenBounds(button.Transform).Center, Vector2.Zero);
-        }
-        else
-        {
-            template.Instantiate(stage.Canvas.Transform);
-        }
-
+        template.Instantiate(stage.Canvas.Transform);
         int whileArriving = Drawn(rehearsal);
-        time.Advance(TimeSpan.FromSeconds(0.5));
+        ((FakeTimeProvider)stage.Run.Time).Advance(TimeSpan.FromSeconds(0.5));
 
         Assert.Equal(0, whileArriving);
         Assert.True(Drawn(rehearsal) > 0);
