@@ -59,9 +59,16 @@ public abstract class Table(TableManager store, string name)
         if (!IsLoaded)
         {
             Debug.LogError($"{name}表：解析错误");
+            return false;
         }
 
-        return IsLoaded;
+        OnLoaded();
+        return true;
+    }
+
+    /// <summary>Called on the thread that has just filled the table.</summary>
+    protected virtual void OnLoaded()
+    {
     }
 
     private IEnumerable<string[]> AnalyseTable(byte[]? data)

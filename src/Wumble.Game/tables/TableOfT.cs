@@ -15,6 +15,12 @@ internal sealed class Table<T>(TableManager store, string name, Func<string[], T
 
     public IReadOnlyList<T>? All() => Load() ? m_rows : null;
 
+    /// <summary>
+    /// Looks a record up once: the code that looks up the records of this kind is then compiled while the table is
+    /// read, ahead of the frame of the first screen that shows one.
+    /// </summary>
+    protected override void OnLoaded() => Find(int.MinValue);
+
     protected override void Append(string[] cells)
     {
         T record = build(cells);
