@@ -18,18 +18,22 @@ internal sealed class Voice(AudioClip clip, double startTime)
 
     public bool HasEnded => m_position >= clip.Frames;
 
-    /// <summary>Adds the next stretch of the clip to the output, as far as it has been decoded.</summary>
+    /// <summary>Adds the next stretch of the clip to the output, as far as it had been decoded when it began.</summary>
     public void AddTo(Span<Vector2> output)
     {
         clip.Decode();
         double step = (double)Pitch * clip.SampleRate / AudioMixer.SampleRate;
         float volume = Volume;
         float gain = m_gain ?? volume;
-        for (int i = 0; i < output.Length && !HasEnded; i++)
+        var (frames, decoded, position) = (clip.Frames, clip.DecodedFrames, m_position);
+
+        // At the clip's own pace each step reads the frame that the step before read as the one after.
+        var (held, heldFrame) = (-1, Vector2.Zero);
+        for (int i = 0; i < output.Length && position < frames; i++)
         {
-            int frame = (int)m_position;
-            int next = frame + 1 < clip.Frames ? frame + 1 : Loop ? 0 : frame;
-            if (Math.Max(frame, next) >= clip.DecodedFrames)
+            int frame = (int)position;
+            int next = frame + 1 < frames ? frame + 1 : Loop ? 0 : frame;
+            if (Math.Max(frame, next) >= decoded)
             {
                 // Nothing sounds while the decoder is behind, so there is nothing to fade.
                 gain = volume;
@@ -37,15 +41,16 @@ internal sealed class Voice(AudioClip clip, double startTime)
             }
 
             gain += Math.Clamp(volume - gain, -GainStep, GainStep);
-            var (here, after) = (clip.FrameAt(frame, m_frames), clip.FrameAt(next, m_frames));
-            output[i] += Vector2.Lerp(here, after, (float)(m_position - frame)) * gain;
-            m_position += step;
-            if (Loop && HasEnded)
+            var here = frame == held ? heldFrame : clip.FrameAt(frame, m_frames);
+            (held, heldFrame) = (next, clip.FrameAt(next, m_frames));
+            output[i] += Vector2.Lerp(here, heldFrame, (float)(position - frame)) * gain;
+            position += step;
+            if (Loop && position >= frames)
             {
-                m_position %= clip.Frames;
+                position %= frames;
             }
         }
 
-        m_gain = gain;
+        (m_position, m_gain) = (position, gain);
     }
 }
