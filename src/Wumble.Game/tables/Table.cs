@@ -67,9 +67,7 @@ public abstract class Table(TableManager store, string name)
     }
 
     /// <summary>Called on the thread that has just filled the table.</summary>
-    protected virtual void OnLoaded()
-    {
-    }
+    protected abstract void OnLoaded();
 
     private IEnumerable<string[]> AnalyseTable(byte[]? data)
     {
