@@ -39,12 +39,19 @@ public sealed class FontPagesTests
 
         FontPages.Drop();
         view.ReadArray(0, read, 0, read.Length);
-        long resident = ResidentKilobytes(path), before = GC.GetAllocatedBytesForCurrentThread();
+        long resident = ResidentKilobytes(path);
 
-        Assert.True(FontPages.Drop() >= 1);
+        // It runs every few seconds for as long as the game does. The buffer grows with the memory map, which other
+        // tests running beside this one can make longer between two calls; it cannot outgrow the buffer three times.
+        long least = long.MaxValue;
+        for (int call = 0; call < 3; call++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.True(FontPages.Drop() >= 1);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
-        // It runs every few seconds for as long as the game does.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 512);
+        Assert.InRange(least, 0, 512);
         // Paging out is advice: the system may keep a page or two.
         Assert.InRange(ResidentKilobytes(path), 0, resident / 4);
         view.ReadArray(0, read, 0, read.Length);
