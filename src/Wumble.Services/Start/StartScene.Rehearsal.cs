@@ -26,6 +26,8 @@ public static partial class StartScene
 
     /// <summary>
     /// The main screen, the sign-in panel that it opens at once and the slowest popups, with the cells that they fill.
+    /// The menu page's backdrop, which covers the screen, is held too, so that it becomes a texture when the rehearsal
+    /// draws the page and not in the frame that first shows it.
     /// </summary>
     private static readonly Action[] g_screensAhead =
     [
@@ -36,7 +38,7 @@ public static partial class StartScene
         () => CellList<UISkillDataItem>.Prepare(UISkillDataItem.RowsPerPartner),
         () => CellList<UIMenuPropertyPanel>.Prepare(1), () => UIPageManager.PreparePage<UISkillBookPanel>(),
         () => UIPageManager.PreparePage<UIPartnerInfoPanel>(), () => UIPageManager.PreparePage<UIStageInfoItem>(),
-        () => UIPageManager.PreparePage<UIMenuPanel>(),
+        () => UIPageManager.PreparePage<UIMenuPanel>(holdPictures: true),
     ];
 
     /// <summary>Null until the start-up is over.</summary>
