@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wumble.Desktop;
 
 namespace Wumble.Tests;
 
@@ -39,6 +40,11 @@ public sealed class RealWindowTests
 
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.True(File.Exists(save));
+
+        // What had to be compiled is noted for the next start, in a file for its owner alone like every other.
+        var compiled = new FileInfo(Path.Combine(game.DataFolder, CompiledAhead.Profile));
+        Assert.True(compiled.Length > 0);
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, compiled.UnixFileMode);
     }
 
     [Theory]

@@ -35,10 +35,14 @@ internal sealed class ProbeCommand : Command
 
     private int Execute(ParseResult given)
     {
+        // As the game does from its second run on: each probe notes what it compiled for the next bench.
+        string probe = given.GetRequiredValue(m_probe), saveFolder = given.GetRequiredValue(m_save);
+        string profiles = Path.Combine(AppContext.BaseDirectory, CompiledAhead.Profile);
+        CompiledAhead.Start(Directory.CreateDirectory(profiles).FullName, probe);
         try
         {
-            object? reading = typeof(Probes).GetMethod(given.GetRequiredValue(m_probe))!.Invoke(
-                new Probes(given.GetRequiredValue(m_save)), BindingFlags.DoNotWrapExceptions, null, null, null);
+            object? reading = typeof(Probes).GetMethod(probe)!.Invoke(
+                new Probes(saveFolder), BindingFlags.DoNotWrapExceptions, null, null, null);
             Console.WriteLine(JsonSerializer.Serialize(reading));
             return 0;
         }
