@@ -76,7 +76,8 @@ public static class Atlas
         {
             // As small as what it holds, since a family's last page is seldom full.
             var placed = Enumerable.Range(0, waiting.Count).Where(i => places[i].Sheet == page).ToList();
-            using var bitmap = new SKBitmap(new SKImageInfo(sheets[page].Used.Width, sheets[page].Used.Height));
+            var size = sheets[page].Used;
+            using var bitmap = new SKBitmap(Pixels.ForDrawing(new SKImageInfo(size.Width, size.Height), waitForGpu));
             bitmap.Erase(SKColors.Transparent);
             using (var canvas = new SKCanvas(bitmap))
             {

@@ -2,9 +2,20 @@ using SkiaSharp;
 
 namespace Wumble.Engine;
 
-/// <summary>Ways of keeping a picture in less memory. Each takes over the image that it is given.</summary>
+/// <summary>
+/// Ways of keeping a picture in less memory, each of which takes over the image that it is given, and the order of
+/// the channels in which pictures become textures.
+/// </summary>
 internal static class Pixels
 {
+    /// <summary>
+    /// Pixels that a GPU is to draw, red first; others as they are. The OpenGL driver copies those as they are, but
+    /// reorders the system's own, blue first, pixel by pixel: a picture the size of the screen took five times as long
+    /// to become a texture.
+    /// </summary>
+    public static SKImageInfo ForDrawing(SKImageInfo info, bool byGpu) =>
+        byGpu ? info.WithColorType(SKColorType.Rgba8888) : info;
+
     private static readonly SKPngEncoderOptions g_quickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 1);
 
     public static SKImage Reduce(SKImage whole, Vector2 size)

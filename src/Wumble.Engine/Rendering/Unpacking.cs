@@ -21,7 +21,8 @@ internal sealed class Unpacking
     {
         // The data is held apart from the picture, which may be let go of before the worker reaches it.
         var data = packed.EncodedData;
-        m_decoding = Task.Run(() => Decode(data));
+        bool forGpu = Atlas.WaitsForGpu;
+        m_decoding = Task.Run(() => Decode(data, forGpu));
     }
 
     public bool IsDecoded => m_decoding.IsCompleted;
@@ -72,7 +73,7 @@ internal sealed class Unpacking
     }
 
     /// <summary>Null when the data cannot be read: the picture is then drawn as it was, packed.</summary>
-    private static SKImage? Decode(SKData? data)
+    private static SKImage? Decode(SKData? data, bool forGpu)
     {
         if (data is null)
         {
@@ -88,7 +89,7 @@ internal sealed class Unpacking
                 return null;
             }
 
-            using var bitmap = new SKBitmap(packed.Info);
+            using var bitmap = new SKBitmap(Pixels.ForDrawing(packed.Info, forGpu));
             if (!packed.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0, SKImageCachingHint.Disallow))
             {
                 return null;
