@@ -5,7 +5,7 @@ namespace Wumble.Desktop;
 /// <summary>
 /// Most of the game is compiled ahead, but not what is generic over value types of another library, such as a list
 /// of a table's records or a query over numbers: that is compiled where it first runs, and it stalled the first frames
-/// of the main screen and of several popups for some 3 to 6 ms each. The runtime notes the methods that it compiled in
+/// of the main screen and of several popups for some 3 to 7 ms each. The runtime notes the methods that it compiled in
 /// a file of the data folder, and from the start of the next run it compiles them on a spare core, in the order in
 /// which they were needed, ahead of the code that calls them.
 /// </summary>
