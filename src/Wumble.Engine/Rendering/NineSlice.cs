@@ -5,7 +5,8 @@ namespace Wumble.Engine;
 internal static class NineSlice
 {
     /// <summary>A target too small for the borders gets them scaled down evenly, so round corners stay round.</summary>
-    public static void Draw(SKCanvas canvas, Sprite sprite, SKRect target, SKPaint paint)
+    /// <param name="image">The sprite's page of an atlas, or its own pixels.</param>
+    public static void Draw(SKCanvas canvas, Sprite sprite, SKImage image, SKRect target, SKPaint paint)
     {
         if (target.Width <= 0 || target.Height <= 0)
         {
@@ -13,7 +14,7 @@ internal static class NineSlice
         }
 
         var region = sprite.Region;
-        var (image, border) = (region?.Page.Image ?? sprite.ImageFor(canvas), sprite.Border);
+        var border = sprite.Border;
         int width = region?.Rect.Width ?? image.Width, height = region?.Rect.Height ?? image.Height;
         float density = width / sprite.Size.X;
         var room = new Vector2(target.Width, target.Height) / border.Total;

@@ -37,6 +37,12 @@ public sealed class Painter : IDisposable
     /// <summary>Where what is drawn is noted, when the renderer keeps still parts of the scene as pictures.</summary>
     internal DrawLog? Log { get; set; }
 
+    /// <summary>
+    /// Pixels to draw in place of a packed picture that no graphic shows, which drawing it would decode on this thread;
+    /// null to draw the picture itself.
+    /// </summary>
+    internal Func<Sprite, SKImage?>? StandIn { get; set; }
+
     /// <summary>The opacity inherited from the graphic's ancestors. The methods here apply it.</summary>
     public float Alpha { get; set; } = 1;
 
@@ -79,7 +85,7 @@ public sealed class Painter : IDisposable
 
         if (sprite.Border != default)
         {
-            NineSlice.Draw(Target, sprite, area, paint);
+            NineSlice.Draw(Target, sprite, sprite.Region?.Page.Image ?? PixelsOf(sprite), area, paint);
         }
         else if (sprite.Region is { } region)
         {
@@ -87,7 +93,7 @@ public sealed class Painter : IDisposable
         }
         else
         {
-            Target.DrawImage(sprite.ImageFor(Target), area, Sampling, paint);
+            Target.DrawImage(PixelsOf(sprite), area, Sampling, paint);
         }
     }
 
@@ -118,6 +124,10 @@ public sealed class Painter : IDisposable
 
         Target.DrawText(text, 0, 0, m_textPaint);
     }
+
+    /// <summary>The pixels of a sprite that has no page of an atlas, as they are drawn on this canvas.</summary>
+    internal SKImage PixelsOf(Sprite sprite) =>
+        (sprite is { IsPacked: true, Unpacked: null } ? StandIn?.Invoke(sprite) : null) ?? sprite.ImageFor(Target);
 
     public SKColor Faded(Color color) => (color with { A = color.A * Alpha }).ToSkia();
 

@@ -11,6 +11,9 @@ public sealed class Rehearsal : IDisposable
 {
     private const float ClipRadius = 20;
 
+    /// <summary>The longer side of a picture that stands in for a packed one.</summary>
+    private const int StandInSide = 64;
+
     /// <summary>Small enough that pictures are drawn from their reduced copies.</summary>
     private const float ReducedScale = 0.6f;
 
@@ -22,12 +25,14 @@ public sealed class Rehearsal : IDisposable
     private readonly Queue<Action> m_steps = [];
     private readonly Painter m_painter = new();
     private readonly HashSet<string> m_added = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<(bool Opaque, bool EvenWidth, bool EvenHeight), SKImage> m_standIns = [];
     private double m_builtAt = double.NegativeInfinity;
     private bool m_isBuildingAhead;
 
     /// <summary>A filled rectangle is no part of a template at rest, but a caret is one.</summary>
     public Rehearsal()
     {
+        m_painter.StandIn = StandInFor;
         Add(() => m_painter.FillRect(new Rect(0, 0, ClipRadius, ClipRadius), Color.White));
         Add(ReduceATexture);
     }
@@ -93,7 +98,14 @@ public sealed class Rehearsal : IDisposable
         }
     }
 
-    public void Dispose() => m_painter.Dispose();
+    public void Dispose()
+    {
+        m_painter.Dispose();
+        foreach (var standIn in m_standIns.Values)
+        {
+            standIn.Dispose();
+        }
+    }
 
     /// <summary>
     /// A picture that is already a texture and is then shown smaller has its smaller copies made by the driver, which
@@ -112,6 +124,41 @@ public sealed class Rehearsal : IDisposable
         using var texture = raster.ToTextureImage(gpu, mipmapped: false);
         m_painter.Canvas.DrawImage(texture, SKRect.Create(ClipRadius, ClipRadius), Painter.Sampling);
     }
+
+    /// <summary>
+    /// A texture like the one that a packed picture becomes once shown, for drawing in its place. Drawing the picture
+    /// itself would decode it here, and into pixels of another order, which the driver compiles programs of its own
+    /// for: one took 70 to 100 ms. The driver also tells apart sides whose lengths are powers of two.
+    /// </summary>
+    private SKImage? StandInFor(Sprite sprite)
+    {
+        if (m_painter.Canvas.Context is not GRContext gpu)
+        {
+            return null;
+        }
+
+        var info = sprite.Image.Info;
+        (bool, bool, bool) kind = (info.AlphaType == SKAlphaType.Opaque, IsPowerOfTwo(info.Width), IsPowerOfTwo(info.Height));
+        if (m_standIns.TryGetValue(kind, out var standIn))
+        {
+            return standIn;
+        }
+
+        var (_, evenWidth, evenHeight) = kind;
+        var size = new SKImageInfo(evenWidth ? StandInSide : StandInSide - 1, evenHeight ? StandInSide : StandInSide - 1);
+        using var bitmap = new SKBitmap(Pixels.ForDrawing(size.WithAlphaType(info.AlphaType), byGpu: true));
+        bitmap.Erase(SKColors.White);
+        using var raster = SKImage.FromBitmap(bitmap);
+        standIn = raster.ToTextureImage(gpu, mipmapped: true, budgeted: false);
+        if (standIn is not null)
+        {
+            m_standIns[kind] = standIn;
+        }
+
+        return standIn;
+    }
+
+    private static bool IsPowerOfTwo(int length) => (length & (length - 1)) == 0;
 
     /// <summary>A screen opens, built now or ahead: the frames are its own while it arrives.</summary>
     public void StandAside() => m_builtAt = Clock.RealTime;

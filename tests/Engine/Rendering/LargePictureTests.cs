@@ -38,6 +38,22 @@ public sealed class LargePictureTests : IDisposable
         Assert.Same(pixels, m_sprite.ImageFor(canvas));
     }
 
+    /// <summary>The rehearsal draws a stand-in rather than decode, on its own thread, a picture that nothing shows.</summary>
+    [Fact]
+    public void APainterDrawsTheStandInForAPackedPictureOnlyUntilAGraphicShowsIt()
+    {
+        using var standIn = SKImage.Create(new SKImageInfo(4, 4));
+        using var canvas = new SKNoDrawCanvas(1, 1);
+        using var painter = new Painter { Canvas = canvas, StandIn = _ => standIn };
+
+        Assert.Same(standIn, painter.PixelsOf(m_sprite));
+        Assert.True(m_sprite.Image.IsLazyGenerated);
+
+        Show(m_sprite);
+        Assert.Same(m_sprite.ImageFor(canvas), painter.PixelsOf(m_sprite));
+        Assert.False(painter.PixelsOf(m_sprite).IsLazyGenerated);
+    }
+
     [Fact]
     public void ThePictureIsPackedAgainOnceNoGraphicShowsIt()
     {
