@@ -79,14 +79,23 @@ public class WorkingAheadTests
         using var game = TestGame.Start(options: new() { Prepare = run => run.Provide(TaskScheduler.Default) });
         using var canvas = new SKNoDrawCanvas(1, 1);
         Preloader.KeepUp(0.25f);
-        HashSet<SceneObject> copies = [];
+        List<SceneObject> copies = [];
+        int overlapping = 0;
+        var rehearsal = StartScene.Rehearsal!;
+        rehearsal.Copied += copy =>
+        {
+            overlapping += copies is [.., { IsDestroyed: false }] ? 1 : 0;
+            copies.Add(copy);
+        };
         game.WaitForWorker(() =>
         {
-            StartScene.Rehearsal!.Advance(canvas);
-            var onStage = SceneObject.Roots.Where(root => root.Name == nameof(Rehearsal)).ToList();
-            copies.UnionWith(onStage.SelectMany(stage => stage.Transform.Children, (_, copy) => copy.Object));
-            return copies.Count > 0 && onStage.Count == 0;
+            rehearsal.Advance(canvas);
+            return rehearsal.IsDone;
         });
+
+        // Each copy is gone before the next is made, so that they are never all held at once.
+        Assert.Equal(0, overlapping);
+        Assert.All(copies, copy => Assert.True(copy.IsDestroyed));
 
         var rehearsed = copies.GroupBy(copy => copy.Name).ToDictionary(group => group.Key, group => group.Count());
         string[] screens = ["StoryPanel", "CoinRewardPanel", "PartnerInfoPanel", "MenuSelectPanel", "LoadingUI"];

@@ -22,11 +22,15 @@ public sealed class Rehearsal : IDisposable
 
     private static readonly TimeSpan g_timePerFrame = TimeSpan.FromMilliseconds(2);
 
-    private readonly Queue<Action> m_steps = [];
+    private readonly LinkedList<Action> m_steps = [];
     private readonly Painter m_painter = new();
     private readonly HashSet<string> m_added = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<(bool Opaque, bool EvenWidth, bool EvenHeight), SKImage> m_standIns = [];
     private double m_builtAt = double.NegativeInfinity;
+
+    /// <summary>While a step is carried out, the last of the steps that it has added; null before its first.</summary>
+    private LinkedListNode<Action>? m_lastFollowing;
+    private bool m_isStepping;
     private bool m_isBuildingAhead;
 
     /// <summary>A filled rectangle is no part of a template at rest, but a caret is one.</summary>
@@ -37,10 +41,26 @@ public sealed class Rehearsal : IDisposable
         Add(ReduceATexture);
     }
 
+    /// <summary>Raised with each copy of a template, which is drawn and gone before the next one is made.</summary>
+    internal event Action<SceneObject>? Copied;
+
     /// <summary>Whether every step has been carried out.</summary>
     public bool IsDone => m_steps.Count == 0;
 
-    public void Add(Action step) => m_steps.Enqueue(step);
+    /// <summary>
+    /// Adds a step after the others; one that a step adds comes next, so that a copy of a screen is drawn, and gone,
+    /// before the next screen is copied.
+    /// </summary>
+    public void Add(Action step)
+    {
+        if (!m_isStepping)
+        {
+            m_steps.AddLast(step);
+            return;
+        }
+
+        m_lastFollowing = m_lastFollowing is null ? m_steps.AddFirst(step) : m_steps.AddAfter(m_lastFollowing, step);
+    }
 
     /// <summary>
     /// Builds something ahead of the screen that will show it, such as a page that waits hidden for its first showing.
@@ -85,13 +105,17 @@ public sealed class Rehearsal : IDisposable
 
         m_painter.Canvas = canvas;
         long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < g_timePerFrame && m_steps.TryDequeue(out var step))
+        while (Stopwatch.GetElapsedTime(start) < g_timePerFrame && m_steps.First is { Value: var step })
         {
+            m_steps.RemoveFirst();
+            (m_isStepping, m_lastFollowing) = (true, null);
             using (new SKAutoCanvasRestore(canvas))
             {
                 canvas.Translate(Screen.Width / 2, Screen.Height / 2);
                 Run.Guard(step);
             }
+
+            m_isStepping = false;
 
             // The driver makes the textures, glyphs and programs only when the drawing is carried out: that counts too.
             (canvas.Context as GRContext)?.Flush(submit: true, synchronous: true);
@@ -183,7 +207,12 @@ public sealed class Rehearsal : IDisposable
         var template = Run.Service<IAssetLibrary>().Find<Template>(name)
             ?? throw new ArgumentException($"There is no template \"{name}\" to rehearse.", nameof(name));
         var stage = new SceneObject(nameof(Rehearsal), active: false) { Transform = { Size = Screen.Size } };
-        BuildAhead(() => AddGraphics(template.Instantiate(stage.Transform), wanted: !onlyHidden));
+        BuildAhead(() =>
+        {
+            var copy = template.Instantiate(stage.Transform);
+            Copied?.Invoke(copy);
+            AddGraphics(copy, wanted: !onlyHidden);
+        });
         Add(stage.Destroy);
     }
 
