@@ -11,7 +11,7 @@ public sealed class Rehearsal : IDisposable
 {
     private const float ClipRadius = 20;
 
-    /// <summary>The longer side of a picture that stands in for a packed one.</summary>
+    /// <summary>About the side of a picture that stands in for a packed one.</summary>
     private const int StandInSide = 64;
 
     /// <summary>Small enough that pictures are drawn from their reduced copies.</summary>
@@ -25,7 +25,8 @@ public sealed class Rehearsal : IDisposable
     private readonly LinkedList<Action> m_steps = [];
     private readonly Painter m_painter = new();
     private readonly HashSet<string> m_added = new(StringComparer.OrdinalIgnoreCase);
-    private readonly Dictionary<(bool Opaque, bool EvenWidth, bool EvenHeight), SKImage> m_standIns = [];
+    private readonly Dictionary<(SKAlphaType, bool WidthIsPowerOfTwo, bool HeightIsPowerOfTwo), SKImage> m_standIns =
+        [];
     private double m_builtAt = double.NegativeInfinity;
 
     /// <summary>While a step is carried out, the last of the steps that it has added; null before its first.</summary>
@@ -162,25 +163,26 @@ public sealed class Rehearsal : IDisposable
         }
 
         var info = sprite.Image.Info;
-        (bool, bool, bool) kind = (info.AlphaType == SKAlphaType.Opaque, IsPowerOfTwo(info.Width), IsPowerOfTwo(info.Height));
-        if (m_standIns.TryGetValue(kind, out var standIn))
+        (SKAlphaType, bool WidthIsPowerOfTwo, bool HeightIsPowerOfTwo) kind =
+            (info.AlphaType, IsPowerOfTwo(info.Width), IsPowerOfTwo(info.Height));
+        if (!m_standIns.TryGetValue(kind, out var standIn))
         {
-            return standIn;
-        }
-
-        var (_, evenWidth, evenHeight) = kind;
-        var size = new SKImageInfo(evenWidth ? StandInSide : StandInSide - 1, evenHeight ? StandInSide : StandInSide - 1);
-        using var bitmap = new SKBitmap(Pixels.ForDrawing(size.WithAlphaType(info.AlphaType), byGpu: true));
-        bitmap.Erase(SKColors.White);
-        using var raster = SKImage.FromBitmap(bitmap);
-        standIn = raster.ToTextureImage(gpu, mipmapped: true, budgeted: false);
-        if (standIn is not null)
-        {
-            m_standIns[kind] = standIn;
+            var size = new SKImageInfo(SideOf(kind.WidthIsPowerOfTwo), SideOf(kind.HeightIsPowerOfTwo));
+            using var bitmap = new SKBitmap(Pixels.ForDrawing(size.WithAlphaType(info.AlphaType), byGpu: true));
+            bitmap.Erase(SKColors.White);
+            using var raster = SKImage.FromBitmap(bitmap);
+            standIn = raster.ToTextureImage(gpu, mipmapped: true, budgeted: false);
+            if (standIn is not null)
+            {
+                m_standIns[kind] = standIn;
+            }
         }
 
         return standIn;
     }
+
+    /// <summary>A side of a stand-in, whose length is a power of two or not as the picture's.</summary>
+    private static int SideOf(bool isPowerOfTwo) => isPowerOfTwo ? StandInSide : StandInSide - 1;
 
     private static bool IsPowerOfTwo(int length) => (length & (length - 1)) == 0;
 
