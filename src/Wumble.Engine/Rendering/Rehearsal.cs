@@ -25,8 +25,7 @@ public sealed class Rehearsal : IDisposable
     private readonly LinkedList<Action> m_steps = [];
     private readonly Painter m_painter = new();
     private readonly HashSet<string> m_added = new(StringComparer.OrdinalIgnoreCase);
-    private readonly Dictionary<(SKAlphaType, bool WidthIsPowerOfTwo, bool HeightIsPowerOfTwo), SKImage> m_standIns =
-        [];
+    private readonly Dictionary<StandInKind, SKImage> m_standIns = [];
     private double m_builtAt = double.NegativeInfinity;
 
     /// <summary>While a step is carried out, the last of the steps that it has added; null before its first.</summary>
@@ -163,8 +162,7 @@ public sealed class Rehearsal : IDisposable
         }
 
         var info = sprite.Image.Info;
-        (SKAlphaType, bool WidthIsPowerOfTwo, bool HeightIsPowerOfTwo) kind =
-            (info.AlphaType, IsPowerOfTwo(info.Width), IsPowerOfTwo(info.Height));
+        var kind = new StandInKind(info.AlphaType, IsPowerOfTwo(info.Width), IsPowerOfTwo(info.Height));
         if (!m_standIns.TryGetValue(kind, out var standIn))
         {
             var size = new SKImageInfo(SideOf(kind.WidthIsPowerOfTwo), SideOf(kind.HeightIsPowerOfTwo));
@@ -262,4 +260,7 @@ public sealed class Rehearsal : IDisposable
         m_painter.Canvas.ClipRoundRect(clip, antialias: true);
         graphic.Draw(m_painter);
     }
+
+    /// <summary>What the driver tells apart in a picture that it draws, besides the order of its channels.</summary>
+    private readonly record struct StandInKind(SKAlphaType AlphaType, bool WidthIsPowerOfTwo, bool HeightIsPowerOfTwo);
 }
