@@ -142,17 +142,15 @@ public sealed class Rehearsal : IDisposable
             return;
         }
 
-        using var bitmap = new SKBitmap(4 * (int)ClipRadius, 4 * (int)ClipRadius);
-        bitmap.Erase(SKColors.White);
-        using var raster = SKImage.FromBitmap(bitmap);
-        using var texture = raster.ToTextureImage(gpu, mipmapped: false);
+        var size = new SKImageInfo(4 * (int)ClipRadius, 4 * (int)ClipRadius);
+        using var texture = WhiteTexture(gpu, size, mipmapped: false, budgeted: true);
         m_painter.Canvas.DrawImage(texture, SKRect.Create(ClipRadius, ClipRadius), Painter.Sampling);
     }
 
     /// <summary>
     /// A texture like the one that a packed picture becomes once shown, for drawing in its place. Drawing the picture
     /// itself would decode it here, and into pixels of another order, which the driver compiles programs of its own
-    /// for: one took 70 to 100 ms. The driver also tells apart sides whose lengths are powers of two.
+    /// for: one took 70 to 105 ms. The driver also tells apart sides whose lengths are powers of two.
     /// </summary>
     private SKImage? StandInFor(Sprite sprite)
     {
@@ -162,14 +160,12 @@ public sealed class Rehearsal : IDisposable
         }
 
         var info = sprite.Image.Info;
-        var kind = new StandInKind(info.AlphaType, IsPowerOfTwo(info.Width), IsPowerOfTwo(info.Height));
+        var kind = new StandInKind(info.AlphaType, BitOperations.IsPow2(info.Width), BitOperations.IsPow2(info.Height));
         if (!m_standIns.TryGetValue(kind, out var standIn))
         {
             var size = new SKImageInfo(SideOf(kind.WidthIsPowerOfTwo), SideOf(kind.HeightIsPowerOfTwo));
-            using var bitmap = new SKBitmap(Pixels.ForDrawing(size.WithAlphaType(info.AlphaType), byGpu: true));
-            bitmap.Erase(SKColors.White);
-            using var raster = SKImage.FromBitmap(bitmap);
-            standIn = raster.ToTextureImage(gpu, mipmapped: true, budgeted: false);
+            var pixels = Pixels.ForDrawing(size.WithAlphaType(info.AlphaType), byGpu: true);
+            standIn = WhiteTexture(gpu, pixels, mipmapped: true, budgeted: false);
             if (standIn is not null)
             {
                 m_standIns[kind] = standIn;
@@ -182,7 +178,13 @@ public sealed class Rehearsal : IDisposable
     /// <summary>A side of a stand-in, whose length is a power of two or not as the picture's.</summary>
     private static int SideOf(bool isPowerOfTwo) => isPowerOfTwo ? StandInSide : StandInSide - 1;
 
-    private static bool IsPowerOfTwo(int length) => (length & (length - 1)) == 0;
+    private static SKImage? WhiteTexture(GRContext gpu, SKImageInfo info, bool mipmapped, bool budgeted)
+    {
+        using var bitmap = new SKBitmap(info);
+        bitmap.Erase(SKColors.White);
+        using var raster = SKImage.FromBitmap(bitmap);
+        return raster.ToTextureImage(gpu, mipmapped, budgeted);
+    }
 
     /// <summary>A screen opens, built now or ahead: the frames are its own while it arrives.</summary>
     public void StandAside() => m_builtAt = Clock.RealTime;
