@@ -6,11 +6,16 @@ namespace Wumble.Engine;
 public sealed class AtlasPage(SKImage pixels)
 {
     private readonly List<(Sprite Sprite, AtlasRegion Region, SKImage Own)> m_arrivals = [];
+    private SKShader? m_shader;
 
     /// <summary>Only the thread that draws reads or replaces it.</summary>
     public SKImage Image { get; private set; } = pixels;
 
     public bool IsOnGpu { get; private set; }
+
+    /// <summary>The page for meshes whose corners name its pixels. Only the thread that draws uses it.</summary>
+    internal SKShader Shader =>
+        m_shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Sampling);
 
     public long Bytes { get; } = pixels.Info.BytesSize64;
 
@@ -25,6 +30,8 @@ public sealed class AtlasPage(SKImage pixels)
         {
             Image.Dispose();
             (Image, IsOnGpu) = (texture, true);
+            m_shader?.Dispose();
+            m_shader = null;
         }
 
         Settle();

@@ -6,7 +6,7 @@ namespace Wumble.Engine;
 /// What a graphic draws with. <see cref="Canvas"/> has the graphic's pivot as its origin and, being Skia's, y pointing
 /// downwards; the methods here take the scene's own coordinates, with y upwards.
 /// </summary>
-public sealed class Painter : IDisposable
+public sealed partial class Painter : IDisposable
 {
     private const int MostTints = 256;
 
@@ -135,6 +135,7 @@ public sealed class Painter : IDisposable
     {
         m_paint.Dispose();
         m_textPaint.Dispose();
+        m_runPaint.Dispose();
         ForgetTints();
     }
 

@@ -41,6 +41,34 @@ public sealed class AtlasTests : IDisposable
         Assert.InRange(differences.Count(difference => difference > 0), 0, differences.Count / 1000);
     }
 
+    /// <summary>
+    /// Turned, squeezed and faded, as a skeleton's pictures are; the sliced one is drawn on its own. A mesh is smoothed
+    /// by other code than a rectangle, which rounds some channels a few steps the other way.
+    /// </summary>
+    [Theory]
+    [InlineData("ffffffff", SKBlendMode.SrcOver)]
+    [InlineData("ff8040c0", SKBlendMode.SrcOver)]
+    [InlineData("80ff80ff", SKBlendMode.Plus)]
+    public void SpritesDrawnInARunLookAsTheyDoOneByOne(string tint, SKBlendMode blend)
+    {
+        Atlas.Pack([m_sprites]);
+        var color = Color.Parse("#" + tint);
+
+        using var alone = DrawPlaced((painter, sprite, placement, target) =>
+        {
+            painter.Canvas.Save();
+            painter.Canvas.Concat(Painter.ToSkia(placement));
+            painter.DrawSprite(sprite, target, color, blend);
+            painter.Canvas.Restore();
+        });
+        using var run = DrawPlaced(
+            (painter, sprite, placement, target) => painter.AddToRun(sprite, placement, target, color, blend));
+
+        var differences = alone.Bytes.Zip(run.Bytes, (a, b) => Math.Abs(a - b)).ToList();
+        Assert.InRange(differences.Max(), 0, 8);
+        Assert.InRange(differences.Count(difference => difference > 2), 0, differences.Count / 1000);
+    }
+
     [Fact]
     public void AFamilyGetsAPageHardlyLargerThanItsPicturesWithTheirMargins()
     {
@@ -139,6 +167,25 @@ public sealed class AtlasTests : IDisposable
             left += (size.X * scale) + 7;
         }
 
+        return bitmap;
+    }
+
+    private SKBitmap DrawPlaced(Action<Painter, Sprite, Matrix3x2, Rect> draw)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(400, 300));
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter { Canvas = canvas, Alpha = 0.7f };
+        canvas.Clear(SKColors.Gray);
+        canvas.Translate(0, 300);
+        for (int i = 0; i < 3 * m_sprites.Length; i++)
+        {
+            var sprite = m_sprites[i % m_sprites.Length];
+            var placement = Matrix3x2.CreateScale(1 + (i * 0.15f), 1.4f - (i * 0.07f))
+                * Matrix3x2.CreateRotation(i * 0.4f) * Matrix3x2.CreateTranslation(40.3f + (i * 27), 60.6f + (i * 17));
+            draw(painter, sprite, placement, new Rect(sprite.Size / -2, sprite.Size));
+        }
+
+        painter.EndRun();
         return bitmap;
     }
 

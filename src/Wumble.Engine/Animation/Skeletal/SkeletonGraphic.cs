@@ -106,11 +106,10 @@ public sealed class SkeletonGraphic : Graphic
             }
 
             var blend = Data.Bones[index].Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-            painter.Canvas.Save();
-            painter.Canvas.Concat(Painter.ToSkia(matrix * flip));
-            painter.DrawSprite(sprite, new Rect(sprite.Size / -2, sprite.Size), color * Color, blend);
-            painter.Canvas.Restore();
+            painter.AddToRun(sprite, matrix * flip, new Rect(sprite.Size / -2, sprite.Size), color * Color, blend);
         }
+
+        painter.EndRun();
     }
 
     protected override void OnEnable() => ShowSprites();
