@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Globalization;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Wumble.Engine;
@@ -11,7 +10,6 @@ public static class SpriteFile
     private const int WidthOffset = 16;
     private const int HeightOffset = 20;
     private const int HeaderLength = 24;
-    private const uint LeastOpaquePixel = 0xff000000;
 
     public static string Settings(Insets border) =>
         border == default
@@ -52,7 +50,7 @@ public static class SpriteFile
         codec.GetPixels(info, pixels.Data);
 
         // An opaque picture is drawn without blending, and what it hides is not drawn at all.
-        bool isOpaque = !MemoryMarshal.Cast<byte, uint>(pixels.Span).ContainsAnyInRange(0u, LeastOpaquePixel - 1);
+        bool isOpaque = Pixels.AreOpaque(pixels.Span);
         return SKImage.FromPixels(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Wumble.Engine;
@@ -16,7 +17,40 @@ internal static class Pixels
     public static SKImageInfo ForDrawing(SKImageInfo info, bool byGpu) =>
         byGpu ? info.WithColorType(SKColorType.Rgba8888) : info;
 
+    /// <summary>Pixels of four bytes whose alpha, the last byte in either order of the channels, is full.</summary>
+    private const uint LeastOpaquePixel = 0xff000000;
+
     private static readonly SKPngEncoderOptions g_quickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 1);
+
+    /// <summary>Whether none of the pixels, red or blue first, lets anything show through.</summary>
+    public static bool AreOpaque(ReadOnlySpan<byte> pixels) =>
+        !MemoryMarshal.Cast<byte, uint>(pixels).ContainsAnyInRange(0u, LeastOpaquePixel - 1);
+
+    /// <summary>The share of the picture's height, from its lower edge up, in whose rows nothing shows through.</summary>
+    /// <remarks>Nothing is known of pixels that are not in memory, nor of any but four bytes each.</remarks>
+    public static float OpaqueShareFromBelow(SKImage image)
+    {
+        if (image.AlphaType == SKAlphaType.Opaque)
+        {
+            return 1;
+        }
+
+        using var pixels = image.PeekPixels();
+        if (pixels is not { BytesPerPixel: 4, Height: > 0 })
+        {
+            return 0;
+        }
+
+        var rows = pixels.GetPixelSpan();
+        int opaque = 0;
+        while (opaque < pixels.Height
+            && AreOpaque(rows.Slice((pixels.Height - 1 - opaque) * pixels.RowBytes, pixels.Width * 4)))
+        {
+            opaque++;
+        }
+
+        return (float)opaque / pixels.Height;
+    }
 
     public static SKImage Reduce(SKImage whole, Vector2 size)
     {

@@ -101,8 +101,17 @@ public sealed partial class Renderer
         bool repeats = m_log.Repeats(start, last.Start, last.End);
         if (repeats && (part.Picture is not null || Keep(span, part)))
         {
-            m_target.Save();
-            m_target.ResetMatrix();
+            // Following the part met the band if the band lies within it.
+            if (m_awaitedBand is null)
+            {
+                m_target.Save();
+                m_target.ResetMatrix();
+            }
+            else
+            {
+                ClipAboveBand();
+            }
+
             m_target.DrawImage(part.Picture, part.Origin.X, part.Origin.Y, SKSamplingOptions.Default);
             m_target.Restore();
             KeptParts++;

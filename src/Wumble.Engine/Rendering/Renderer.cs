@@ -17,6 +17,11 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Until this graphic is reached nothing is drawn, because it hides all that lies behind it.</summary>
     private Graphic? m_awaitedCover;
 
+    /// <summary>Until this graphic is reached nothing is drawn outside <see cref="m_aboveBand"/>, in device pixels.</summary>
+    private Graphic? m_awaitedBand;
+
+    private SKRect m_aboveBand;
+
     /// <param name="target">A canvas whose units are design pixels, with the origin at the screen's top left.</param>
     public static void Draw(SKCanvas target) => Run.Single<Renderer>().DrawFrame(target);
 
@@ -41,7 +46,9 @@ public sealed partial class Renderer : IDisposable
         KeptParts = 0;
         SettleOne();
 
-        m_awaitedCover = Cover.Find();
+        var covers = Cover.Find();
+        (m_awaitedCover, m_awaitedBand) = (covers.Whole, covers.Band);
+        m_aboveBand = AboveBand(covers.BandTop);
         Camera? camera = null;
         foreach (var canvas in Canvas.All)
         {
@@ -103,9 +110,20 @@ public sealed partial class Renderer : IDisposable
                 && (m_awaitedCover ?? graphic) == graphic)
             {
                 m_awaitedCover = null;
+                m_awaitedBand = m_awaitedBand == graphic ? null : m_awaitedBand;
+                bool isBehindBand = m_awaitedBand is not null && m_pass == Pass.Frame;
+                if (isBehindBand)
+                {
+                    ClipAboveBand();
+                }
+
                 Place(toScreen);
                 m_painter.Alpha = alpha;
                 Run.Guard((graphic, m_painter), static call => call.graphic.Draw(call.m_painter));
+                if (isBehindBand)
+                {
+                    m_target.Restore();
+                }
             }
         }
 
@@ -175,6 +193,25 @@ public sealed partial class Renderer : IDisposable
         }
 
         return saved;
+    }
+
+    /// <summary>
+    /// Where a band at the foot of the screen leaves what lies behind it to be seen, with a margin for the smoothing
+    /// of the band's upper edge.
+    /// </summary>
+    private SKRect AboveBand(float bandTop)
+    {
+        const float SmoothedPixels = 2;
+        var above = m_screenToDevice.MapRect(SKRect.Create(0, -Screen.Height, Screen.Width, Screen.Height - bandTop));
+        return above with { Bottom = above.Bottom + SmoothedPixels };
+    }
+
+    /// <summary>Saves the target and leaves it only what the band lets be seen; the caller restores it.</summary>
+    private void ClipAboveBand()
+    {
+        m_target.Save();
+        m_target.ResetMatrix();
+        m_target.ClipRect(m_aboveBand);
     }
 
     private void Place(Matrix3x2 toScreen)

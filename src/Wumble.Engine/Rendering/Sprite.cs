@@ -45,6 +45,9 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
 
     internal bool IsOpaque => m_region?.IsOpaque ?? Image.AlphaType == SKAlphaType.Opaque;
 
+    /// <summary>The share of the height, from the lower edge up, through which nothing shows; 0 until decoded.</summary>
+    internal float OpaqueFromBelow { get; private set; }
+
     /// <summary>Pixels that an atlas may take over: decoded, and not packed as a large picture is.</summary>
     internal SKImage? Packable
     {
@@ -76,6 +79,7 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
             if (m_image is null || density != m_density)
             {
                 var image = Decode(density);
+                OpaqueFromBelow = Pixels.OpaqueShareFromBelow(image);
                 var stale = m_image;
                 m_isPacked = forLater && isLarge;
                 (m_image, m_density, m_region) = (m_isPacked ? Pixels.Pack(image) : image, density, null);

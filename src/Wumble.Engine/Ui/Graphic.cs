@@ -17,6 +17,9 @@ public abstract class Graphic : Component
     /// <summary>Whether nothing shows through anywhere in the rectangle. Asking may decode a picture.</summary>
     internal virtual bool IsOpaque => false;
 
+    /// <summary>The share of the rectangle's height, from its lower edge up, through which nothing shows.</summary>
+    internal virtual float OpaqueFromBelow => 0;
+
     protected internal abstract void Draw(Painter painter);
 
     /// <summary>

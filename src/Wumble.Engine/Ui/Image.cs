@@ -46,9 +46,16 @@ public sealed class Image : Graphic
 
     internal Color StateTint { get; set; } = Color.White;
 
-    internal override bool IsOpaque =>
-        this is { Color.A: >= 1, StateTint.A: >= 1, Material: null, KeepAspect: false, Fill: FillMode.None }
-        && ((StateSprite ?? Sprite)?.IsOpaque ?? Solid);
+    internal override bool IsOpaque => ShowsWholePicture && ((StateSprite ?? Sprite)?.IsOpaque ?? Solid);
+
+    /// <summary>Of a sliced picture nothing is told: its rows are stretched unevenly.</summary>
+    internal override float OpaqueFromBelow =>
+        !ShowsWholePicture ? 0
+        : (StateSprite ?? Sprite) is { } sprite ? (sprite.Border == default ? sprite.OpaqueFromBelow : 0)
+        : Solid ? 1 : 0;
+
+    private bool ShowsWholePicture =>
+        this is { Color.A: >= 1, StateTint.A: >= 1, Material: null, KeepAspect: false, Fill: FillMode.None };
 
     public void SetNativeSize() => Transform.Size = PreferredSize;
 
