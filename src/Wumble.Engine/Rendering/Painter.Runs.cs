@@ -73,8 +73,7 @@ public sealed partial class Painter
 
         Log?.NoteForeign();
         (m_runPaint.Shader, m_runPaint.BlendMode) = (page.Shader, m_runBlend);
-        Native.DrawTriangles(
-            Target, m_corners, m_texels, m_runTints, m_order, m_quads * 4, m_quads * 6, SKBlendMode.Modulate, m_runPaint);
+        Native.DrawQuads(Target, m_corners, m_texels, m_runTints, m_order, m_quads, m_runPaint);
         m_runPaint.Shader = null;
         (m_quads, m_runPage) = (0, null);
     }
@@ -114,21 +113,14 @@ public sealed partial class Painter
         private const string Library = "libSkiaSharp";
         private const int Triangles = 0;
 
-        public static void DrawTriangles(
-            SKCanvas canvas,
-            SKPoint[] corners,
-            SKPoint[] texels,
-            SKColor[] tints,
-            ushort[] order,
-            int count,
-            int indices,
-            SKBlendMode mix,
-            SKPaint paint)
+        /// <summary>The first quads of the arrays, each of two triangles, the tints multiplying the paint's picture.</summary>
+        public static void DrawQuads(
+            SKCanvas canvas, SKPoint[] corners, SKPoint[] texels, SKColor[] tints, ushort[] order, int quads, SKPaint paint)
         {
-            nint vertices = sk_vertices_make_copy(Triangles, count, corners, texels, tints, indices, order);
+            nint vertices = sk_vertices_make_copy(Triangles, quads * 4, corners, texels, tints, quads * 6, order);
             try
             {
-                sk_canvas_draw_vertices(canvas.Handle, vertices, mix, paint.Handle);
+                sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
                 GC.KeepAlive(canvas);
                 GC.KeepAlive(paint);
             }
