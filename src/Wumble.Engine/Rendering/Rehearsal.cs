@@ -28,9 +28,6 @@ public sealed class Rehearsal : IDisposable
     private readonly Dictionary<StandInKind, SKImage> m_standIns = [];
     private double m_builtAt = double.NegativeInfinity;
 
-    /// <summary>From the screen's space to the canvas's pixels, in the frame being drawn, as the renderer has it.</summary>
-    private SKMatrix m_screenToDevice;
-
     /// <summary>While a step is carried out, the last of the steps that it has added; null before its first.</summary>
     private LinkedListNode<Action>? m_lastFollowing;
     private bool m_isStepping;
@@ -107,7 +104,6 @@ public sealed class Rehearsal : IDisposable
         }
 
         m_painter.Canvas = canvas;
-        m_screenToDevice = canvas.TotalMatrix.PreConcat(SKMatrix.CreateTranslation(0, Screen.Height));
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < g_timePerFrame && m_steps.First is { Value: var step })
         {
@@ -251,33 +247,20 @@ public sealed class Rehearsal : IDisposable
 
     /// <summary>
     /// Once whole, once smaller and once in a rounded clip, which take other programs. A picture shown smaller than
-    /// its pixels, as in a scaled button or a popup on its way in, is drawn from reduced copies that the driver makes;
-    /// a text shown smaller is drawn from a picture of its own, so its letters at that size would serve nothing.
-    /// Each is placed where the screen will show it: a letter is drawn for the fraction of a pixel at which it stands,
-    /// and only one drawn at the same fraction serves the screen.
+    /// its pixels, as in a scaled button or a popup on its way in, is drawn from reduced copies that the driver makes.
     /// </summary>
     private void Draw(Graphic graphic)
     {
         using var clip = new SKRoundRect(SKRect.Create(2 * ClipRadius, 4 * ClipRadius), ClipRadius);
-        var toScreen = Canvas.ToScreen(graphic.Transform) * Matrix3x2.CreateTranslation(Screen.Size / 2);
-        Place(toScreen);
         graphic.Draw(m_painter);
-        if (graphic is not Label)
+        using (new SKAutoCanvasRestore(m_painter.Canvas))
         {
             m_painter.Canvas.Scale(ReducedScale);
             graphic.Draw(m_painter);
-            Place(toScreen);
         }
 
         m_painter.Canvas.ClipRoundRect(clip, antialias: true);
         graphic.Draw(m_painter);
-    }
-
-    /// <summary>As the renderer places a graphic, for a copy on a stage that stands where the screen's canvas does.</summary>
-    private void Place(Matrix3x2 toScreen)
-    {
-        m_painter.Canvas.SetMatrix(m_screenToDevice.PreConcat(Painter.ToSkia(toScreen)));
-        m_painter.Placement = toScreen;
     }
 
     /// <summary>What the driver tells apart in a picture that it draws, besides the order of its channels.</summary>

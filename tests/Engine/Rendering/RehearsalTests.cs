@@ -49,35 +49,6 @@ public sealed class RehearsalTests
         Assert.True(Drawn(rehearsal) > 0);
     }
 
-    /// <summary>
-    /// A copy is drawn where the screen will show it, not about the middle of the screen: a text's letters are drawn
-    /// for the fractions of a pixel at which they stand, and serve the screen only at the same ones.
-    /// </summary>
-    [Fact]
-    public void A_copy_is_drawn_where_its_screen_shows_it()
-    {
-        const string Aside = """<Node><Image name="Shown" sprite="plain" size="30 30" pos="-300 500" /></Node>""";
-        using var stage = new UiStage();
-        var template = new Template(Markup.Parse("test.xml", Aside), stage);
-        stage.Run.Provide<IAssetLibrary>(new OneTemplate(template));
-        Run.Single<Preloader>();
-        using var rehearsal = new Rehearsal();
-        rehearsal.AddTemplate("test");
-        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Width, (int)Screen.Height));
-        using var pixels = new SKBitmap(surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height);
-        for (int frame = 0; frame < 10; frame++)
-        {
-            rehearsal.Advance(surface.Canvas);
-        }
-
-        surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
-        var shown = Canvas.ScreenBounds(template.Instantiate(stage.Canvas.Transform).Transform.Find("Shown")!);
-        var middle = new SKPointI((int)shown.Center.X, (int)(Screen.Height - shown.Center.Y));
-
-        Assert.NotEqual(0, pixels.GetPixel(middle.X, middle.Y).Alpha);
-        Assert.Equal(0, pixels.GetPixel((int)(Screen.Width / 2) - 10, (int)(Screen.Height / 2) + 10).Alpha);
-    }
-
     private static int DrawnInRehearsal(string xml, bool onlyHidden)
     {
         using var stage = new UiStage();
