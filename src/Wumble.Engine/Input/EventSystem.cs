@@ -23,9 +23,13 @@ public sealed class EventSystem : Component
     private SceneObject? m_dragTarget;
     private bool m_isDragging;
 
-    /// <summary>Presses on the object are swallowed for <paramref name="seconds"/> from now.</summary>
+    /// <summary>
+    /// Presses on the object are swallowed for <paramref name="seconds"/> from now. Something that appears without
+    /// being built, as a sheet that a screen shows, also has the frames to itself while it arrives.
+    /// </summary>
     public static void Appeared(SceneObject shown, float seconds = SettlingSeconds)
     {
+        Run.Find<Rehearsal>()?.StandAside();
         if (Run.Find<EventSystem>() is { } events)
         {
             events.m_appeared.Add((shown.Transform, events.m_time + seconds));

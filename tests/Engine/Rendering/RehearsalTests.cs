@@ -29,19 +29,33 @@ public sealed class RehearsalTests
         Assert.Equal(2 * (whole - none), 3 * (hidden - none));
     }
 
-    /// <summary>A screen that has just been built has the frames to itself until it has arrived; its own copies do not.</summary>
-    [Fact]
-    public void The_rehearsal_waits_while_a_screen_that_has_just_been_built_arrives()
+    /// <summary>
+    /// A screen that has just been built, or shown as a sheet that was there already, has the frames to itself until
+    /// it has arrived; the rehearsal's own copies do not.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_rehearsal_waits_while_a_screen_that_has_just_appeared_arrives(bool isBuilt)
     {
         using var stage = new UiStage();
         var template = new Template(Markup.Parse("test.xml", Plain), stage);
         stage.Run.Provide<IAssetLibrary>(new OneTemplate(template));
         Run.Single<Preloader>();
+        var sheet = isBuilt ? null : template.Instantiate(stage.Canvas.Transform);
         using var rehearsal = new Rehearsal();
         stage.Run.Provide(rehearsal);
         rehearsal.AddTemplate("test");
 
-        template.Instantiate(stage.Canvas.Transform);
+        if (sheet is null)
+        {
+            template.Instantiate(stage.Canvas.Transform);
+        }
+        else
+        {
+            EventSystem.Appeared(sheet);
+        }
+
         int whileArriving = Drawn(rehearsal);
         ((FakeTimeProvider)stage.Run.Time).Advance(TimeSpan.FromSeconds(0.5));
 
