@@ -11,7 +11,7 @@ public sealed partial class Painter : IDisposable
     private const int MostTints = 256;
 
     private readonly SKPaint m_paint = new();
-    private readonly SKPaint m_textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint m_textPaint = new() { IsAntialias = true };
     private readonly Dictionary<uint, SKColorFilter> m_tints = [];
 
     public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -107,19 +107,13 @@ public sealed partial class Painter : IDisposable
         (m_paint.Shader, m_paint.IsAntialias) = (null, false);
     }
 
-    /// <summary>Fills the glyphs, or strokes them when <paramref name="strokeWidth"/> is above 0.</summary>
-    public void DrawText(SKTextBlob text, Color color, float strokeWidth = 0)
+    public void DrawText(SKTextBlob text, Color color)
     {
         m_textPaint.Color = Faded(color);
-        m_textPaint.IsStroke = strokeWidth > 0;
-        m_textPaint.StrokeWidth = strokeWidth;
         if (Log is { } log)
         {
-            var area = text.Bounds;
-            area.Inflate(strokeWidth, strokeWidth);
             var matrix = Target.TotalMatrix;
-            log.NoteDraw((int)DrawKind.Text, text, null, in matrix, area, (int)(uint)m_textPaint.Color);
-            log.Note((int)DrawKind.Text, null, null, in matrix, new SKRect(strokeWidth, 0, 0, 0), 0);
+            log.NoteDraw((int)DrawKind.Text, text, null, in matrix, text.Bounds, (int)(uint)m_textPaint.Color);
         }
 
         Target.DrawText(text, 0, 0, m_textPaint);

@@ -9,12 +9,15 @@ internal sealed class TextBlobs : IDisposable
     /// <summary>How far a glyph may reach out of its square, as a share of the font size.</summary>
     private const float Overhang = 0.3f;
 
-    private readonly List<(SKTextBlob Blob, Color? Color)> m_blobs = [];
+    private readonly List<Run> m_runs = [];
+    private readonly float m_fontSize;
     private readonly SKRect m_bounds;
     private (TextSnapshot Picture, TextInk Ink)? m_snapshot;
+    private (SKTextBlob Blob, OutlineShape Shape)? m_outline;
 
     public TextBlobs(TextLayout layout, Rect box, Vector2 align)
     {
+        m_fontSize = layout.FontSize;
         var runs = new Dictionary<Look, (List<ushort> Ids, List<SKPoint> Places)>();
         for (int line = 0; line < layout.Lines.Count; line++)
         {
@@ -40,27 +43,56 @@ internal sealed class TextBlobs : IDisposable
         }
 
         using var builder = new SKTextBlobBuilder();
-        foreach (var ((face, color, heavy), (ids, places)) in runs)
+        foreach (var (look, (ids, places)) in runs)
         {
-            using var font = Fonts.Create(face, layout.FontSize);
-            font.Embolden = heavy;
-            builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), font, CollectionsMarshal.AsSpan(places));
-            m_blobs.Add((builder.Build()!, color));
+            var run = new Run(look, [.. ids], [.. places]);
+            using var font = run.CreateFont(m_fontSize);
+            builder.AddPositionedRun(run.Ids, font, run.Places);
+            m_runs.Add(run with { Blob = builder.Build()! });
         }
+    }
+
+    /// <summary>
+    /// Where copies of the letters stand to make an outline of the given reach, in whole pixels of the canvas. Each
+    /// copy then stands at the same fraction of a pixel as the letter itself, so it is drawn from the same glyph
+    /// images: stroking the letters instead made new ones, at three times the cost of the letters themselves.
+    /// </summary>
+    internal static IReadOnlyList<(int X, int Y)> OutlineOffsets(float reach)
+    {
+        // A ring one pixel wide, so that no gap opens between two copies where a letter's stroke is thin.
+        reach = Math.Max(reach, 1);
+        int side = (int)MathF.Ceiling(reach + 0.5f);
+        var offsets = new List<(int X, int Y)>();
+        for (int x = -side; x <= side; x++)
+        {
+            for (int y = -side; y <= side; y++)
+            {
+                float distance = MathF.Sqrt((x * x) + (y * y));
+                if (distance > reach - 0.5f && distance <= reach + 0.5f)
+                {
+                    offsets.Add((x, y));
+                }
+            }
+        }
+
+        return offsets;
     }
 
     /// <summary>Tagged letters keep their own colour.</summary>
     public void Draw(Painter painter, TextInk ink, float alpha)
     {
-        for (int i = 0; i < m_blobs.Count && ink.Outline.A > 0; i++)
+        if (ink.Outline.A > 0 && ink.OutlineWidth > 0 && m_runs.Count > 0)
         {
-            painter.DrawText(m_blobs[i].Blob, ink.Outline with { A = ink.Outline.A * alpha }, ink.OutlineWidth);
+            painter.DrawText(OutlineFor(ink.OutlineWidth, painter.Target.TotalMatrix), ink.Outline with
+            {
+                A = ink.Outline.A * alpha,
+            });
         }
 
-        foreach (var (blob, tagged) in m_blobs)
+        foreach (var run in m_runs)
         {
-            var color = tagged ?? ink.Fill;
-            painter.DrawText(blob, color with { A = color.A * alpha });
+            var color = run.Look.Color ?? ink.Fill;
+            painter.DrawText(run.Blob, color with { A = color.A * alpha });
         }
     }
 
@@ -78,15 +110,71 @@ internal sealed class TextBlobs : IDisposable
 
     public void Dispose()
     {
-        m_blobs.ForEach(entry => entry.Blob.Dispose());
+        m_runs.ForEach(run => run.Blob.Dispose());
         m_snapshot?.Picture.Dispose();
+        m_outline?.Blob.Dispose();
     }
 
-    private TextSnapshot TakeSnapshot(TextInk ink) => new(
-        SKRect.Inflate(m_bounds, ink.OutlineWidth / 2, ink.OutlineWidth / 2),
-        Preloader.Density,
-        painter => Draw(painter, ink, alpha: 1));
+    /// <summary>Every letter once for each of the <see cref="OutlineOffsets"/>, at the scale of the canvas.</summary>
+    private SKTextBlob OutlineFor(float width, SKMatrix canvas)
+    {
+        var shape = new OutlineShape(
+            width,
+            MathF.Max(MathF.Sqrt((canvas.ScaleX * canvas.ScaleX) + (canvas.SkewY * canvas.SkewY)), 1e-3f),
+            MathF.Max(MathF.Sqrt((canvas.SkewX * canvas.SkewX) + (canvas.ScaleY * canvas.ScaleY)), 1e-3f));
+        if (m_outline?.Shape == shape)
+        {
+            return m_outline.Value.Blob;
+        }
+
+        var offsets = OutlineOffsets(width / 2 * MathF.Max(shape.ScaleX, shape.ScaleY));
+        using var builder = new SKTextBlobBuilder();
+        foreach (var run in m_runs)
+        {
+            using var font = run.CreateFont(m_fontSize);
+            var places = new SKPoint[run.Places.Length * offsets.Count];
+            for (int i = 0; i < places.Length; i++)
+            {
+                var (x, y) = offsets[i / run.Places.Length];
+                places[i] = run.Places[i % run.Places.Length] + new SKPoint(x / shape.ScaleX, y / shape.ScaleY);
+            }
+
+            var ids = new ushort[places.Length];
+            for (int i = 0; i < offsets.Count; i++)
+            {
+                run.Ids.CopyTo(ids, i * run.Ids.Length);
+            }
+
+            builder.AddPositionedRun(ids, font, places);
+        }
+
+        m_outline?.Blob.Dispose();
+        m_outline = (builder.Build()!, shape);
+        return m_outline.Value.Blob;
+    }
+
+    /// <summary>The outline reaches a pixel further than its stroke, as its copies stand at whole pixels.</summary>
+    private TextSnapshot TakeSnapshot(TextInk ink)
+    {
+        float reach = (ink.OutlineWidth / 2) + (1 / Preloader.Density);
+        return new TextSnapshot(
+            SKRect.Inflate(m_bounds, reach, reach), Preloader.Density, painter => Draw(painter, ink, alpha: 1));
+    }
 
     /// <param name="Heavy">Figures look thin beside Chinese characters, which would clog if thickened too.</param>
     private readonly record struct Look(SKTypeface Face, Color? Color, bool Heavy);
+
+    private readonly record struct OutlineShape(float Width, float ScaleX, float ScaleY);
+
+    private sealed record Run(Look Look, ushort[] Ids, SKPoint[] Places)
+    {
+        public SKTextBlob Blob { get; init; } = null!;
+
+        public SKFont CreateFont(float size)
+        {
+            var font = Fonts.Create(Look.Face, size);
+            font.Embolden = Look.Heavy;
+            return font;
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Wumble.Tests;
 
 public sealed class TextTests
@@ -38,5 +40,40 @@ public sealed class TextTests
         (label.Shrink, label.Wrap) = (false, true);
         Assert.False(label.Overflows);
         Assert.Equal(92, label.PreferredHeight, 0.01);
+    }
+
+    [Theory]
+    [InlineData(1.2f)]
+    [InlineData(2.4f)]
+    [InlineData(6.5f)]
+    public void Outline_copies_stand_at_whole_pixels_all_round_the_letter(float reach)
+    {
+        var offsets = TextBlobs.OutlineOffsets(reach);
+
+        Assert.All(offsets, offset =>
+            Assert.InRange(MathF.Sqrt((offset.X * offset.X) + (offset.Y * offset.Y)), reach - 0.75f, reach + 0.75f));
+        Assert.All(offsets, offset => Assert.Contains((-offset.X, -offset.Y), offsets));
+        foreach (var (x, y) in new[] { (1, 0), (0, 1), (1, 1), (-1, 1) })
+        {
+            float length = MathF.Sqrt((x * x) + (y * y));
+            Assert.Contains(offsets, offset => ((offset.X * x) + (offset.Y * y)) / length >= reach - 0.6f);
+        }
+    }
+
+    [Fact]
+    public void An_outline_rings_the_letters_as_far_as_half_its_width()
+    {
+        using var stage = new UiStage();
+        stage.Build("""<Label text="一" fontSize="60" size="300 100" color="#fff" outline="#00ff00" outlineWidth="12" />""");
+        stage.Build("""<Label text="" outline="#00ff00" />""");
+
+        // The character is a bar across the middle: down through it, the outline, the bar and the outline again.
+        var bands = Enumerable.Range(-40, 80)
+            .Select(y => stage.PixelAt(0, y))
+            .Select(pixel => pixel == SKColors.Black ? '.' : pixel == SKColors.White ? 'F' : pixel == SKColors.Lime ? 'o' : '~')
+            .Aggregate("", (text, next) => text + next)
+            .Trim('.');
+
+        Assert.Matches("^o{5,6}~?F{5,9}~?o{5,6}~?$", bands);
     }
 }
