@@ -1,5 +1,6 @@
 using System.IO.MemoryMappedFiles;
 using System.Text;
+using SkiaSharp;
 using Wumble.Desktop;
 
 namespace Wumble.Tests;
@@ -58,7 +59,39 @@ public sealed class FontPagesTests
         Assert.Equal(written, read);
     }
 
-    private static long ResidentKilobytes(string path)
+    [Fact]
+    public void TheHeldChineseFontIsDroppedAndDrawsAsBefore()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && Fonts.HasChinese, "The memory map is Linux's.");
+        var (start, length) = Assert.NotNull(Fonts.HeldFile);
+        string range = $"{start:x}-";
+        Assert.Contains(File.ReadLines("/proc/self/maps"), line => line.StartsWith(range, StringComparison.Ordinal));
+
+        var before = Draw("竹林小馆，开张大吉！");
+        FontPages.Drop();
+        Assert.InRange(ResidentKilobytes(line => line.StartsWith(range, StringComparison.Ordinal)), 0, 64);
+
+        // Without the drawn letters kept, they are read from the file again.
+        SKGraphics.PurgeFontCache();
+        Assert.Equal(before, Draw("竹林小馆，开张大吉！"));
+        Assert.True(ResidentKilobytes(line => line.StartsWith(range, StringComparison.Ordinal)) > 0);
+        Assert.True((long)length > 1 << 20);
+    }
+
+    private static byte[] Draw(string text)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(400, 60));
+        using var font = Fonts.Create(Fonts.Primary, 31.7f);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        surface.Canvas.DrawText(text, 0, 40, SKTextAlign.Left, font, paint);
+        using var pixels = surface.Snapshot();
+        return pixels.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
+
+    private static long ResidentKilobytes(string path) =>
+        ResidentKilobytes(line => line.EndsWith(path, StringComparison.Ordinal));
+
+    private static long ResidentKilobytes(Func<string, bool> isTheMapping)
     {
         long resident = 0;
         bool isTheFile = false;
@@ -66,7 +99,7 @@ public sealed class FontPagesTests
         {
             if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.Contains('-'))
             {
-                isTheFile = line.EndsWith(path, StringComparison.Ordinal);
+                isTheFile = isTheMapping(line);
             }
             else if (isTheFile && line.StartsWith("Rss:", StringComparison.Ordinal))
             {

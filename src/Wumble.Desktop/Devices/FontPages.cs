@@ -5,14 +5,19 @@ namespace Wumble.Desktop;
 /// <summary>
 /// The text engine maps each font file into memory whole, and every page of it that was read, for measuring every
 /// letter ahead or for drawing one, stays counted as the game's own: some 10 MB of a Chinese font. The pages are the
-/// file's as it lies on disk, so the system is asked to page them out: a page read again is read from the file.
+/// file's as it lies on disk, so they are let go of.
 /// </summary>
 /// <remarks>
-/// The advice given is one that never loses data, whatever lies in the range by the time it is given. The memory map
-/// is read into a buffer that is kept, so that doing this now and then allocates next to nothing.
+/// The Chinese font is read through a mapping that <see cref="Fonts.HeldFile"/> keeps for good, so its pages are
+/// dropped: one read again comes back from the system's cache of the file. Paging them out instead had the next new
+/// letter wait for the disk, some milliseconds in the frame in which a screen first showed. Other fonts are mapped and
+/// unmapped as their faces come and go, so they are paged out, advice that never loses data whatever lies in the range
+/// by the time it is given. The memory map is read into a buffer that is kept, so that doing this now and then
+/// allocates next to nothing.
 /// </remarks>
 internal static unsafe class FontPages
 {
+    private const int DontNeed = 4;
     private const int PageOut = 21;
 
     private static readonly delegate* unmanaged<nint, nuint, int, int> g_advise =
@@ -21,8 +26,8 @@ internal static unsafe class FontPages
     private static readonly Lock g_lock = new();
     private static byte[] g_map = new byte[64 << 10];
 
-    /// <summary>Pages out the font files mapped for reading alone; a no-op where that cannot be done.</summary>
-    /// <returns>How many mappings were paged out.</returns>
+    /// <summary>Lets go of the font files mapped for reading alone; a no-op where that cannot be done.</summary>
+    /// <returns>How many mappings were let go of.</returns>
     public static int Drop()
     {
         if (g_advise == null)
@@ -34,13 +39,20 @@ internal static unsafe class FontPages
         {
             // Read first: reading may move the map to a larger buffer.
             int length = ReadMap(), dropped = 0;
+            var held = Fonts.HeldFile;
+            if (held is var (heldStart, heldLength) && g_advise(heldStart, heldLength, DontNeed) == 0)
+            {
+                dropped++;
+            }
+
             var rest = g_map.AsSpan(0, length);
             while (!rest.IsEmpty)
             {
                 int end = rest.IndexOf((byte)'\n');
                 var line = end < 0 ? rest : rest[..end];
                 rest = end < 0 ? [] : rest[(end + 1)..];
-                if (ReadOnlyFont(line) is var (start, size) && g_advise(start, size, PageOut) == 0)
+                if (ReadOnlyFont(line) is var (start, size) && start != held?.Start
+                    && g_advise(start, size, PageOut) == 0)
                 {
                     dropped++;
                 }
