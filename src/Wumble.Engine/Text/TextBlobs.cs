@@ -83,10 +83,8 @@ internal sealed class TextBlobs : IDisposable
     {
         if (ink.Outline.A > 0 && ink.OutlineWidth > 0 && m_runs.Count > 0)
         {
-            painter.DrawText(OutlineFor(ink.OutlineWidth, painter.Target.TotalMatrix), ink.Outline with
-            {
-                A = ink.Outline.A * alpha,
-            });
+            var outline = OutlineFor(ink.OutlineWidth, painter.Target.TotalMatrix);
+            painter.DrawText(outline, ink.Outline with { A = ink.Outline.A * alpha });
         }
 
         foreach (var run in m_runs)
@@ -118,10 +116,11 @@ internal sealed class TextBlobs : IDisposable
     /// <summary>Every letter once for each of the <see cref="OutlineOffsets"/>, at the scale of the canvas.</summary>
     private SKTextBlob OutlineFor(float width, SKMatrix canvas)
     {
+        static float Stretch(float along, float across) =>
+            MathF.Max(MathF.Sqrt((along * along) + (across * across)), 1e-3f);
+
         var shape = new OutlineShape(
-            width,
-            MathF.Max(MathF.Sqrt((canvas.ScaleX * canvas.ScaleX) + (canvas.SkewY * canvas.SkewY)), 1e-3f),
-            MathF.Max(MathF.Sqrt((canvas.SkewX * canvas.SkewX) + (canvas.ScaleY * canvas.ScaleY)), 1e-3f));
+            width, Stretch(canvas.ScaleX, canvas.SkewY), Stretch(canvas.ScaleY, canvas.SkewX));
         if (m_outline?.Shape == shape)
         {
             return m_outline.Value.Blob;
@@ -132,17 +131,16 @@ internal sealed class TextBlobs : IDisposable
         foreach (var run in m_runs)
         {
             using var font = run.CreateFont(m_fontSize);
-            var places = new SKPoint[run.Places.Length * offsets.Count];
-            for (int i = 0; i < places.Length; i++)
+            int letters = run.Ids.Length;
+            var (ids, places) = (new ushort[letters * offsets.Count], new SKPoint[letters * offsets.Count]);
+            for (int copy = 0; copy < offsets.Count; copy++)
             {
-                var (x, y) = offsets[i / run.Places.Length];
-                places[i] = run.Places[i % run.Places.Length] + new SKPoint(x / shape.ScaleX, y / shape.ScaleY);
-            }
-
-            var ids = new ushort[places.Length];
-            for (int i = 0; i < offsets.Count; i++)
-            {
-                run.Ids.CopyTo(ids, i * run.Ids.Length);
+                var shift = new SKPoint(offsets[copy].X / shape.ScaleX, offsets[copy].Y / shape.ScaleY);
+                run.Ids.CopyTo(ids, copy * letters);
+                for (int i = 0; i < letters; i++)
+                {
+                    places[(copy * letters) + i] = run.Places[i] + shift;
+                }
             }
 
             builder.AddPositionedRun(ids, font, places);
