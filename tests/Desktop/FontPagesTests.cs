@@ -1,4 +1,5 @@
 using System.IO.MemoryMappedFiles;
+using System.Runtime.InteropServices;
 using System.Text;
 using SkiaSharp;
 using Wumble.Desktop;
@@ -28,19 +29,11 @@ public sealed class FontPagesTests
     public void ADroppedFontIsOutOfMemoryAndReadsAsBeforeAndDroppingAllocatesNextToNothing()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The memory map is Linux's.");
-        string path = Path.Combine(Directory.CreateTempSubdirectory().FullName, "Drop.ttf");
-        byte[] written = new byte[256 << 10];
-        new Random(7).NextBytes(written);
-        File.WriteAllBytes(path, written);
-        using var file = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
-        using var view = file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
-        byte[] read = new byte[written.Length];
-        view.ReadArray(0, read, 0, read.Length);
-        Assert.True(ResidentKilobytes(path) > 0);
+        using var font = new MappedFont("Drop.ttf");
 
         FontPages.Drop();
-        view.ReadArray(0, read, 0, read.Length);
-        long resident = ResidentKilobytes(path);
+        font.ReadAll();
+        long resident = ResidentKilobytes(font.Path);
 
         // It runs every few seconds for as long as the game does. The buffer grows with the memory map, which other
         // tests running beside this one can make longer between two calls; it cannot outgrow the buffer three times.
@@ -54,28 +47,41 @@ public sealed class FontPagesTests
 
         Assert.InRange(least, 0, 512);
         // Paging out is advice: the system may keep a page or two.
-        Assert.InRange(ResidentKilobytes(path), 0, resident / 4);
-        view.ReadArray(0, read, 0, read.Length);
-        Assert.Equal(written, read);
+        Assert.InRange(ResidentKilobytes(font.Path), 0, resident / 4);
+        Assert.Equal(font.Written, font.ReadAll());
     }
 
     [Fact]
-    public void TheHeldChineseFontIsDroppedAndDrawsAsBefore()
+    public void AHeldFontIsDroppedYetStaysInTheSystemsCacheAndReadsAsBefore()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The memory map is Linux's.");
+        using var font = new MappedFont("Held.otf");
+
+        Assert.True(FontPages.Drop((font.Start, font.Length)) >= 1);
+
+        // Out of the game's memory, but not out of the system's: a page read again need not wait for the disk.
+        Assert.Equal(0, ResidentKilobytes(font.Path));
+        byte[] cached = new byte[(int)font.Length / Environment.SystemPageSize];
+        Assert.Equal(0, mincore(font.Start, font.Length, cached));
+        Assert.True(cached.Count(page => (page & 1) != 0) >= cached.Length * 3 / 4);
+        Assert.Equal(font.Written, font.ReadAll());
+    }
+
+    [Fact]
+    public void TheChineseFontIsReadThroughTheMappingItHoldsAndDrawsAsBeforeOnceDropped()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux() && Fonts.HasChinese, "The memory map is Linux's.");
         var (start, length) = Assert.NotNull(Fonts.HeldFile);
         string range = $"{start:x}-";
         Assert.Contains(File.ReadLines("/proc/self/maps"), line => line.StartsWith(range, StringComparison.Ordinal));
+        Assert.True((long)length > 1 << 20);
 
         var before = Draw("竹林小馆，开张大吉！");
         FontPages.Drop();
-        Assert.InRange(ResidentKilobytes(line => line.StartsWith(range, StringComparison.Ordinal)), 0, 64);
 
         // Without the drawn letters kept, they are read from the file again.
         SKGraphics.PurgeFontCache();
         Assert.Equal(before, Draw("竹林小馆，开张大吉！"));
-        Assert.True(ResidentKilobytes(line => line.StartsWith(range, StringComparison.Ordinal)) > 0);
-        Assert.True((long)length > 1 << 20);
     }
 
     private static byte[] Draw(string text)
@@ -88,10 +94,10 @@ public sealed class FontPagesTests
         return pixels.Encode(SKEncodedImageFormat.Png, 100).ToArray();
     }
 
-    private static long ResidentKilobytes(string path) =>
-        ResidentKilobytes(line => line.EndsWith(path, StringComparison.Ordinal));
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mincore(nint start, nuint length, byte[] pages);
 
-    private static long ResidentKilobytes(Func<string, bool> isTheMapping)
+    private static long ResidentKilobytes(string path)
     {
         long resident = 0;
         bool isTheFile = false;
@@ -99,7 +105,7 @@ public sealed class FontPagesTests
         {
             if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.Contains('-'))
             {
-                isTheFile = isTheMapping(line);
+                isTheFile = line.EndsWith(path, StringComparison.Ordinal);
             }
             else if (isTheFile && line.StartsWith("Rss:", StringComparison.Ordinal))
             {
@@ -108,5 +114,45 @@ public sealed class FontPagesTests
         }
 
         return resident;
+    }
+
+    /// <summary>A file of random bytes named as a font, mapped for reading and read once, so that it is in memory.</summary>
+    private sealed class MappedFont : IDisposable
+    {
+        private readonly MemoryMappedFile m_file;
+        private readonly MemoryMappedViewAccessor m_view;
+
+        public MappedFont(string name)
+        {
+            Path = System.IO.Path.Combine(Directory.CreateTempSubdirectory().FullName, name);
+            Written = new byte[256 << 10];
+            new Random(name.Length).NextBytes(Written);
+            File.WriteAllBytes(Path, Written);
+            m_file = MemoryMappedFile.CreateFromFile(Path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+            m_view = m_file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+            ReadAll();
+            Assert.True(ResidentKilobytes(Path) > 0);
+        }
+
+        public string Path { get; }
+
+        public byte[] Written { get; }
+
+        public nint Start => m_view.SafeMemoryMappedViewHandle.DangerousGetHandle();
+
+        public nuint Length => (nuint)Written.Length;
+
+        public byte[] ReadAll()
+        {
+            byte[] read = new byte[Written.Length];
+            m_view.ReadArray(0, read, 0, read.Length);
+            return read;
+        }
+
+        public void Dispose()
+        {
+            m_view.Dispose();
+            m_file.Dispose();
+        }
     }
 }

@@ -28,7 +28,10 @@ internal static unsafe class FontPages
 
     /// <summary>Lets go of the font files mapped for reading alone; a no-op where that cannot be done.</summary>
     /// <returns>How many mappings were let go of.</returns>
-    public static int Drop()
+    public static int Drop() => Drop(Fonts.HeldFile);
+
+    /// <param name="held">A font file mapped for reading alone, and so for as long as the program runs.</param>
+    internal static int Drop((nint Start, nuint Length)? held)
     {
         if (g_advise == null)
         {
@@ -39,7 +42,6 @@ internal static unsafe class FontPages
         {
             // Read first: reading may move the map to a larger buffer.
             int length = ReadMap(), dropped = 0;
-            var held = Fonts.HeldFile;
             if (held is var (heldStart, heldLength) && g_advise(heldStart, heldLength, DontNeed) == 0)
             {
                 dropped++;
