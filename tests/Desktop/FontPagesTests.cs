@@ -127,7 +127,13 @@ public sealed class FontPagesTests
             Path = System.IO.Path.Combine(Directory.CreateTempSubdirectory().FullName, name);
             Written = new byte[256 << 10];
             new Random(name.Length).NextBytes(Written);
-            File.WriteAllBytes(Path, Written);
+            // Written through to the disk: the system will not page out a page of a file that it has still to write.
+            using (var stream = new FileStream(Path, FileMode.CreateNew, FileAccess.Write))
+            {
+                stream.Write(Written);
+                stream.Flush(flushToDisk: true);
+            }
+
             m_file = MemoryMappedFile.CreateFromFile(Path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
             m_view = m_file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
             ReadAll();
