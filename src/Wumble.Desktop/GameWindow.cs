@@ -21,6 +21,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(SKSizeI? size)
     {
         NativeHeap.GiveBackLargeBlocks();
+        Fonts.KeepFewSizes();
         StartVideo();
         var (width, height) = size is { } given ? (given.Width, given.Height) : FitDisplay();
 

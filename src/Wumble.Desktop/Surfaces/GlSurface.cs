@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Wumble.Desktop;
@@ -14,11 +15,18 @@ internal sealed unsafe class GlSurface : IWindowSurface
     /// </summary>
     private const long BaseCacheBytes = 4 << 20, CacheBytesPerPixel = 7 * 4;
 
+    /// <summary>
+    /// What has not been drawn for a while leaves the cache before it is full, such as the layers and uploaded texts
+    /// of screens closed since: after a visit to every screen, that is some 5 MB of the 17 MB that it held.
+    /// </summary>
+    private static readonly TimeSpan g_unusedFor = TimeSpan.FromSeconds(5), g_cleanupInterval = TimeSpan.FromSeconds(2);
+
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_gl;
     private readonly GRContext m_skia;
     private SKSurface? m_surface;
     private SKSizeI m_size;
+    private long m_cleanedUp = Stopwatch.GetTimestamp();
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
     {
@@ -102,6 +110,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         m_skia.Flush();
         SDL_GL_SwapWindow(m_window);
+        if (Stopwatch.GetElapsedTime(m_cleanedUp) >= g_cleanupInterval)
+        {
+            m_cleanedUp = Stopwatch.GetTimestamp();
+            m_skia.PurgeUnusedResources((long)g_unusedFor.TotalMilliseconds);
+        }
     }
 
     public void Dispose()

@@ -9,6 +9,9 @@ public static class Fonts
 {
     private const float MeasuringSize = 256;
 
+    /// <summary>More than any screen draws in at once.</summary>
+    private const int SizesKept = 64;
+
     private static readonly Lazy<(SKTypeface Face, (nint Start, nuint Length)? Held)?> g_chinese =
         new(() => Match('竹') is { } face ? Hold(face) : null);
 
@@ -24,6 +27,13 @@ public static class Fonts
     /// the file.
     /// </summary>
     public static (nint Start, nuint Length)? HeldFile => g_chinese.Value?.Held;
+
+    /// <summary>
+    /// Has Skia keep the letters of fewer sizes ready to draw. Each size of the Chinese font also holds some 70 KB of
+    /// the font engine's own, which Skia does not count against the bytes that it may keep: with its usual limits, a
+    /// visit to every screen left 128 sizes in the cache, and 11 MB in all.
+    /// </summary>
+    public static void KeepFewSizes() => SKGraphics.SetFontCacheCountLimit(SizesKept);
 
     public static SKFont Create(SKTypeface face, float size) => new(face, size)
     {
