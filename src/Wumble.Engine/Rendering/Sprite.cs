@@ -13,6 +13,12 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
     /// <summary>The few pictures of this many design pixels would take most of the memory.</summary>
     private const int LargeArea = 512 * 512;
 
+    /// <summary>
+    /// How long the decoded pixels outlast the last graphic that showed them, so that an effect of every break, or a
+    /// screen closed and opened again, is not decoded each time.
+    /// </summary>
+    internal const float KeptUnshown = 3;
+
     private readonly Lock m_lock = new();
     private volatile SKImage? m_image;
     private volatile AtlasRegion? m_region;
@@ -24,6 +30,11 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
 
     /// <summary>The decoded pixels of a packed picture while it is on show.</summary>
     private volatile Unpacking? m_unpacking;
+
+    // Whether a look is posted for the next frame, and how long no graphic has shown the sprite by then.
+    private bool m_isPackingDue;
+    private float m_unshownFor;
+    private Action? m_packUnlessShown;
 
     public Vector2 Size => size;
 
@@ -128,27 +139,47 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
         return new Expectation(this);
     }
 
-    /// <summary>A graphic stops showing the sprite. Once none does, by the next frame, it is packed again.</summary>
+    /// <summary>
+    /// A graphic stops showing the sprite. Once none has shown it for <see cref="KeptUnshown"/> seconds, it is packed
+    /// again.
+    /// </summary>
     internal void Hide()
     {
         lock (m_lock)
         {
             if (--m_shown == 0 && m_unpacking is not null)
             {
-                Run.Current.Post(PackUnlessShown);
+                m_unshownFor = 0;
+                if (!m_isPackingDue)
+                {
+                    m_isPackingDue = true;
+                    Run.Current.Post(m_packUnlessShown ??= PackUnlessShown);
+                }
             }
         }
     }
 
+    /// <summary>Looks once a frame, from the frame after the last graphic stopped showing the sprite.</summary>
     private void PackUnlessShown()
     {
         lock (m_lock)
         {
-            if (m_shown == 0)
+            if (m_shown > 0 || m_unpacking is null)
             {
-                m_unpacking?.Release();
-                m_unpacking = null;
+                m_isPackingDue = false;
+                return;
             }
+
+            m_unshownFor += Clock.UnscaledDeltaTime;
+            if (m_unshownFor < KeptUnshown)
+            {
+                Run.Current.Post(m_packUnlessShown!);
+                return;
+            }
+
+            m_isPackingDue = false;
+            m_unpacking.Release();
+            m_unpacking = null;
         }
     }
 

@@ -74,8 +74,9 @@ public sealed class LargePictureTests : IDisposable
         second.Sprite = other;
         Assert.NotNull(other.Unpacked);
         second.Enabled = false;
-        Assert.Same(unpacked, m_sprite.Unpacked);
         m_stage.Step();
+        Assert.Same(unpacked, m_sprite.Unpacked);
+        StepPastKeeping();
 
         Assert.Null(m_sprite.Unpacked);
         Assert.Null(other.Unpacked);
@@ -86,7 +87,7 @@ public sealed class LargePictureTests : IDisposable
         Assert.NotNull(m_sprite.Unpacked);
         Assert.NotSame(unpacked, m_sprite.Unpacked);
         first.Object.Destroy();
-        m_stage.Step();
+        StepPastKeeping();
         Assert.Null(m_sprite.Unpacked);
     }
 
@@ -105,12 +106,12 @@ public sealed class LargePictureTests : IDisposable
         Assert.Same(unpacked, m_sprite.Unpacked);
 
         image.Enabled = false;
-        m_stage.Step();
+        StepPastKeeping();
         Assert.Null(m_sprite.Unpacked);
 
         // Expected in vain, it is packed again all the same.
         m_sprite.Expect().Dispose();
-        m_stage.Step();
+        StepPastKeeping();
         Assert.Null(m_sprite.Unpacked);
     }
 
@@ -125,6 +126,29 @@ public sealed class LargePictureTests : IDisposable
         m_stage.Step();
 
         Assert.Same(unpacked, m_sprite.Unpacked);
+    }
+
+    /// <summary>An effect of every break is decoded once, not at each break, and packed again once they stop.</summary>
+    [Fact]
+    public void APictureShownAgainWithinItsKeepingIsNotDecodedAgain()
+    {
+        var image = Show(m_sprite);
+        var unpacked = m_sprite.Unpacked;
+        int nearlyKept = (int)(Sprite.KeptUnshown / UiStage.FrameSeconds) - 2;
+        for (int shown = 0; shown < 4; shown++)
+        {
+            image.Enabled = false;
+            m_stage.Step(nearlyKept);
+            Assert.Same(unpacked, m_sprite.Unpacked);
+            image.Enabled = true;
+            m_stage.Step();
+        }
+
+        image.Enabled = false;
+        m_stage.Step(nearlyKept);
+        Assert.Same(unpacked, m_sprite.Unpacked);
+        m_stage.Step(3);
+        Assert.Null(m_sprite.Unpacked);
     }
 
     /// <summary>A resized window prepares the pictures again, at its own density.</summary>
@@ -156,9 +180,11 @@ public sealed class LargePictureTests : IDisposable
         Assert.NotNull(m_sprite.Unpacked);
 
         skeleton.Object.SetActive(false);
-        m_stage.Step();
+        StepPastKeeping();
         Assert.Null(m_sprite.Unpacked);
     }
+
+    private void StepPastKeeping() => m_stage.Step((int)(Sprite.KeptUnshown / UiStage.FrameSeconds) + 1);
 
     /// <summary>Noise, packed as the preloader packs a large picture for a window.</summary>
     private static Sprite Packed(int seed)
