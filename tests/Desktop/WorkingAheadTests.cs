@@ -123,7 +123,7 @@ public class WorkingAheadTests
         Assert.Same(decoding[scene], scene.Unpacked);
         game.Click("PartnerInfoPanel/CloseBtn");
         game.Click("PartnerListPanel/CloseBtn");
-        game.Wait(Sprite.KeptUnshown + 1);
+        game.Wait(2);
         Assert.Null(scene.Unpacked);
     }
 

@@ -13,6 +13,9 @@ internal sealed class FrameClock(TimeProvider time)
 
     public double Time { get; private set; }
 
+    /// <summary>The frames' own time, which no scale slows: unlike real time, a test steps it.</summary>
+    public double UnscaledTime { get; private set; }
+
     public long Frame { get; private set; }
 
     public double RealTime => time.GetElapsedTime(m_startedAt).TotalSeconds;
@@ -23,5 +26,6 @@ internal sealed class FrameClock(TimeProvider time)
         UnscaledDeltaTime = seconds;
         DeltaTime = seconds * TimeScale;
         Time += DeltaTime;
+        UnscaledTime += seconds;
     }
 }

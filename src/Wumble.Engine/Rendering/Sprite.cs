@@ -14,8 +14,8 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
     private const int LargeArea = 512 * 512;
 
     /// <summary>
-    /// How long the decoded pixels outlast the last graphic that showed them, so that an effect of every break, or a
-    /// screen closed and opened again, is not decoded each time.
+    /// A picture shown again this soon after it was packed comes back, as an effect of every break does: from then on
+    /// its pixels outlast the last graphic that showed it by as long, so that it is not decoded each time.
     /// </summary>
     internal const float KeptUnshown = 3;
 
@@ -31,9 +31,12 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
     /// <summary>The decoded pixels of a packed picture while it is on show.</summary>
     private volatile Unpacking? m_unpacking;
 
-    // Whether a look is posted for the next frame, and how long no graphic has shown the sprite by then.
+    // Whether the picture comes back, when it was packed again and when the last graphic stopped showing it, on the
+    // frames' unscaled clock, and whether a look is posted for the next frame.
+    private bool m_comesBack;
+    private double m_packedAt = double.NegativeInfinity;
+    private double m_unshownSince;
     private bool m_isPackingDue;
-    private float m_unshownFor;
     private Action? m_packUnlessShown;
 
     public Vector2 Size => size;
@@ -122,9 +125,10 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
     {
         lock (m_lock)
         {
-            if (m_shown++ == 0 && m_isPacked && m_image is { } packed)
+            if (m_shown++ == 0 && m_isPacked && m_image is { } packed && m_unpacking is null)
             {
-                m_unpacking ??= new Unpacking(packed);
+                m_comesBack |= Run.Current.Clock.UnscaledTime - m_packedAt < KeptUnshown;
+                m_unpacking = new Unpacking(packed);
             }
         }
     }
@@ -140,8 +144,8 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
     }
 
     /// <summary>
-    /// A graphic stops showing the sprite. Once none has shown it for <see cref="KeptUnshown"/> seconds, it is packed
-    /// again.
+    /// A graphic stops showing the sprite. Once none does, by the next frame, it is packed again; a picture that comes
+    /// back, once none has shown it for <see cref="KeptUnshown"/> seconds.
     /// </summary>
     internal void Hide()
     {
@@ -149,7 +153,7 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
         {
             if (--m_shown == 0 && m_unpacking is not null)
             {
-                m_unshownFor = 0;
+                m_unshownSince = Run.Current.Clock.UnscaledTime;
                 if (!m_isPackingDue)
                 {
                     m_isPackingDue = true;
@@ -170,8 +174,8 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
                 return;
             }
 
-            m_unshownFor += Clock.UnscaledDeltaTime;
-            if (m_unshownFor < KeptUnshown)
+            double now = Run.Current.Clock.UnscaledTime;
+            if (m_comesBack && now - m_unshownSince < KeptUnshown)
             {
                 Run.Current.Post(m_packUnlessShown!);
                 return;
@@ -179,7 +183,7 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
 
             m_isPackingDue = false;
             m_unpacking.Release();
-            m_unpacking = null;
+            (m_unpacking, m_packedAt) = (null, now);
         }
     }
 

@@ -74,9 +74,8 @@ public sealed class LargePictureTests : IDisposable
         second.Sprite = other;
         Assert.NotNull(other.Unpacked);
         second.Enabled = false;
-        m_stage.Step();
         Assert.Same(unpacked, m_sprite.Unpacked);
-        StepPastKeeping();
+        m_stage.Step();
 
         Assert.Null(m_sprite.Unpacked);
         Assert.Null(other.Unpacked);
@@ -106,7 +105,7 @@ public sealed class LargePictureTests : IDisposable
         Assert.Same(unpacked, m_sprite.Unpacked);
 
         image.Enabled = false;
-        StepPastKeeping();
+        m_stage.Step();
         Assert.Null(m_sprite.Unpacked);
 
         // Expected in vain, it is packed again all the same.
@@ -128,12 +127,20 @@ public sealed class LargePictureTests : IDisposable
         Assert.Same(unpacked, m_sprite.Unpacked);
     }
 
-    /// <summary>An effect of every break is decoded once, not at each break, and packed again once they stop.</summary>
+    /// <summary>
+    /// A picture shown once is packed again at once. One that comes back soon after, as an effect of every break does,
+    /// is decoded once more and then kept between its showings, until none has shown it for a while.
+    /// </summary>
     [Fact]
-    public void APictureShownAgainWithinItsKeepingIsNotDecodedAgain()
+    public void APictureThatComesBackIsKeptBetweenItsShowings()
     {
         var image = Show(m_sprite);
-        var unpacked = m_sprite.Unpacked;
+        image.Enabled = false;
+        m_stage.Step();
+        Assert.Null(m_sprite.Unpacked);
+
+        image.Enabled = true;
+        var unpacked = Assert.IsType<Unpacking>(m_sprite.Unpacked);
         int nearlyKept = (int)(Sprite.KeptUnshown / UiStage.FrameSeconds) - 2;
         for (int shown = 0; shown < 4; shown++)
         {
@@ -180,7 +187,7 @@ public sealed class LargePictureTests : IDisposable
         Assert.NotNull(m_sprite.Unpacked);
 
         skeleton.Object.SetActive(false);
-        StepPastKeeping();
+        m_stage.Step();
         Assert.Null(m_sprite.Unpacked);
     }
 
