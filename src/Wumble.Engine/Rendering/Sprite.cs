@@ -28,7 +28,7 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
     /// <summary>How many running graphics show the sprite.</summary>
     private int m_shown;
 
-    /// <summary>The decoded pixels of a packed picture while it is on show.</summary>
+    /// <summary>The decoded pixels of a packed picture on show, and between showings of one that comes back.</summary>
     private volatile Unpacking? m_unpacking;
 
     // Whether the picture comes back, when it was packed again and when the last graphic stopped showing it, on the
@@ -127,7 +127,7 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
         {
             if (m_shown++ == 0 && m_isPacked && m_image is { } packed && m_unpacking is null)
             {
-                m_comesBack |= Run.Current.Clock.UnscaledTime - m_packedAt < KeptUnshown;
+                m_comesBack |= Run.Current.Clock.UnscaledTime - m_packedAt is >= 0 and < KeptUnshown;
                 m_unpacking = new Unpacking(packed);
             }
         }
