@@ -7,6 +7,9 @@ public sealed class LargePictureTests : IDisposable
 {
     private const int Side = 600;
 
+    /// <summary>The frames for which a picture that comes back is kept once nothing shows it.</summary>
+    private const int KeptFrames = (int)(Sprite.KeptUnshown / UiStage.FrameSeconds);
+
     private readonly UiStage m_stage = new();
     private readonly Sprite m_sprite = Packed(seed: 1);
 
@@ -141,18 +144,18 @@ public sealed class LargePictureTests : IDisposable
 
         image.Enabled = true;
         var unpacked = Assert.IsType<Unpacking>(m_sprite.Unpacked);
-        int nearlyKept = (int)(Sprite.KeptUnshown / UiStage.FrameSeconds) - 2;
+        const int NearlyKept = KeptFrames - 2;
         for (int shown = 0; shown < 4; shown++)
         {
             image.Enabled = false;
-            m_stage.Step(nearlyKept);
+            m_stage.Step(NearlyKept);
             Assert.Same(unpacked, m_sprite.Unpacked);
             image.Enabled = true;
             m_stage.Step();
         }
 
         image.Enabled = false;
-        m_stage.Step(nearlyKept);
+        m_stage.Step(NearlyKept);
         Assert.Same(unpacked, m_sprite.Unpacked);
         m_stage.Step(3);
         Assert.Null(m_sprite.Unpacked);
@@ -191,7 +194,7 @@ public sealed class LargePictureTests : IDisposable
         Assert.Null(m_sprite.Unpacked);
     }
 
-    private void StepPastKeeping() => m_stage.Step((int)(Sprite.KeptUnshown / UiStage.FrameSeconds) + 1);
+    private void StepPastKeeping() => m_stage.Step(KeptFrames + 1);
 
     /// <summary>Noise, packed as the preloader packs a large picture for a window.</summary>
     private static Sprite Packed(int seed)
