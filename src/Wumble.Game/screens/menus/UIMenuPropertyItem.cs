@@ -78,13 +78,22 @@ public sealed class UIMenuPropertyItem : GamePage
         Judge(index);
     }
 
-    public void GetPagePropertyData(int index, float[] goalData) =>
+    /// <summary>
+    /// A full recompute. The bar's picture says whether the dishes alone reach the goal, as the start of a day asks,
+    /// and no bonus reloads it.
+    /// </summary>
+    public void GetPagePropertyData(int index, float[] goalData)
+    {
         Measure(index, goalData, MenuTotals.DishSum(m_selectEquipList, index));
+        ShowBar(m_dishSum >= m_goalNum);
+    }
 
+    /// <summary>One dish changed: the value already carries the bonus, and so does the bar's picture.</summary>
     public void GetPropertyData(int index, float[] goalData)
     {
         int change = m_equipInfo?.GetProperty(index) ?? -(FindLeavingDish()?.GetProperty(index) ?? 0);
         Measure(index, goalData, Math.Max(0, m_dishSum + change));
+        ShowBar(IsEnough);
     }
 
     public void ShowPercent()
@@ -149,9 +158,11 @@ public sealed class UIMenuPropertyItem : GamePage
     {
         m_num = MenuTotals.WithBonus(m_dishSum, m_skills, index);
         IsEnough = m_num >= m_goalNum;
-        m_Slider_Image.ShowArt(IsEnough ? ArtIds.GoalBarMet : ArtIds.GoalBarMissed);
         ShowPercent();
     }
+
+    private void ShowBar(bool isReached) =>
+        m_Slider_Image.ShowArt(isReached ? ArtIds.GoalBarMet : ArtIds.GoalBarMissed);
 
     private float ShareOfBar(float value) => m_maxSliderNum > 0 ? value / m_maxSliderNum : 1;
 }

@@ -30,7 +30,7 @@ public class MenuPanelTests
     }
 
     [Fact]
-    public void PartnersCountInTheRowsAndBarsButOpenNoDay()
+    public void PartnersCountInTheRowsButTheBarsAndTheStartGoByTheDishes()
     {
         using var game = StartWithThreeMenus();
 
@@ -41,9 +41,10 @@ public class MenuPanelTests
 
         game.CrashAndReturn();
         Assert.Equal("626/610 240/230 240/195 已达标", game.Goals(Panel));
-        Assert.Equal("bar_fill_green bar_fill_green bar_fill_green", PicturesOf(game, "MenuPropertyObj//Slider"));
+        Assert.Equal("bar_fill_red bar_fill_green bar_fill_green", PicturesOf(game, "MenuPropertyObj//Slider"));
         game.Click(Panel + "ListBg/Grid/Toggle3");
         Assert.Equal("240/235 240/195 632/620 已达标", game.Goals(Panel));
+        Assert.Equal("bar_fill_green bar_fill_green bar_fill_red", PicturesOf(game, "MenuPropertyObj//Slider"));
         Assert.Equal("阿橘", game.TextOf(Panel + "WumbleBg/Locked/Name"));
         Assert.Equal("alert check alert", PicturesOf(game, "ListBg/Grid/*/StateImg"));
         AssertStartIsRefused(game);
