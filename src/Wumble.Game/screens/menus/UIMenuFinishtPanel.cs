@@ -107,14 +107,14 @@ public class UIMenuFinishtPanel : GamePage
     public virtual void OnBtnClick()
     {
         LockStory();
-        Pages.Send(PageMessages.UpdateTaskShow);
+        TellTaskBarOf(TaskManager.TaskType.E_StageStarNum);
         if (m_levelStageManager.AreAllStagesCleared)
         {
             Pages.Send(PageMessages.BuildOver);
         }
 
+        TellTaskBarOf(TaskManager.TaskType.E_StageDayNum);
         Pages.Send(PageMessages.UpdateLevelStageData);
-        Pages.Send(PageMessages.GoToStage);
     }
 
     /// <summary>Tells the story of the partner whom the day has brought, if any, and closes this panel.</summary>
@@ -129,6 +129,15 @@ public class UIMenuFinishtPanel : GamePage
         }
 
         Close();
+    }
+
+    /// <summary>A day changes the count of days and of stars, which only tasks of those kinds read.</summary>
+    private static void TellTaskBarOf(TaskManager.TaskType type)
+    {
+        if (m_playerManager.CurrentTaskData.Is(type))
+        {
+            Pages.Send(PageMessages.UpdateTaskShow);
+        }
     }
 
     private void Rewind()

@@ -41,6 +41,25 @@ public sealed class BusinessDayTests
     }
 
     [Theory]
+    [InlineData(TaskManager.TaskType.E_StageDayNum, 0)]
+    [InlineData(TaskManager.TaskType.E_StageStarNum, 3)]
+    public void ATaskOfDaysOrStarsHearsOfTheDayAndTheMapStaysWhereItWas(TaskManager.TaskType task, int daysPlayed)
+    {
+        using var game = StartOnMap(daysPlayed, player => player.TakeTask(task));
+        game.StartDay();
+        game.WaitUntil(() => game.IsShown(DayOkButton));
+        Transform map = game.Find(StageMap).Transform;
+        map.LocalPosition += new Vector3(0, 150, 0);
+        Vector3 scrolled = map.LocalPosition;
+
+        game.FinishDay();
+        game.Wait(1);
+
+        Assert.True(game.Find(MainBottom + "TaskItemBg/TaskDecCompletBg").Active);
+        Assert.Equal(scrolled, map.LocalPosition);
+    }
+
+    [Theory]
     [InlineData(2, false, true)]
     [InlineData(2, true, true)]
     [InlineData(2, true, false)]
@@ -77,7 +96,6 @@ public sealed class BusinessDayTests
         for (int day = 1; day <= 10; day++)
         {
             coins += CoinsOfDay(day);
-            Assert.True(game.CanClick(StageNode(day)));
             game.StartDay();
             game.FinishDay();
             Assert.Equal(coins, game.Player.Coin);
