@@ -6,7 +6,7 @@ namespace Wumble.Game;
 /// <param name="seconds">How long the notice stays.</param>
 public sealed class Notice(SceneObject root, Label label, float seconds = 1)
 {
-    private Tween? m_noticeTimer;
+    private readonly List<Tween> m_noticeTimers = [];
 
     public void Show(string text)
     {
@@ -14,20 +14,48 @@ public sealed class Notice(SceneObject root, Label label, float seconds = 1)
         Hide();
         label.Text = text;
         root.SetActive(true);
-        m_noticeTimer = Tween.Delay(root, seconds, Hide);
+        StartTimer();
     }
 
     /// <summary>Changes the text of a notice on show without popping it in again, and restarts its time.</summary>
     public void Update(string text)
     {
         label.Text = text;
-        m_noticeTimer?.Kill();
-        m_noticeTimer = Tween.Delay(root, seconds, Hide);
+        KillTimers();
+        StartTimer();
+    }
+
+    /// <summary>
+    /// Shows the text without ending the time of an earlier showing: each showing has a timer of its own, and any
+    /// timer that runs out hides the notice.
+    /// </summary>
+    public void ShowBesideEarlier(string text)
+    {
+        label.Text = text;
+        root.SetActive(true);
+        StartTimer();
     }
 
     public void Hide()
     {
-        m_noticeTimer?.Kill();
+        KillTimers();
         root.SetActive(false);
+    }
+
+    private void StartTimer()
+    {
+        Tween? timer = null;
+        timer = Tween.Delay(root, seconds, () =>
+        {
+            m_noticeTimers.Remove(timer!);
+            root.SetActive(false);
+        });
+        m_noticeTimers.Add(timer);
+    }
+
+    private void KillTimers()
+    {
+        m_noticeTimers.ForEach(timer => timer.Kill());
+        m_noticeTimers.Clear();
     }
 }

@@ -98,6 +98,24 @@ public sealed class PartnerScreenTests
         Assert.Equal(("购买并赠送", "200", "20/60", false), Seen());
     }
 
+    [Fact]
+    public void ASecondGiftWithinTheSecondKeepsTheFirstGiftsTimeForTheCoinChange()
+    {
+        using var game = StartAtPartner(player => player.Coin = 1000);
+        game.Click(Send);
+        double firstGift = game.SecondsPlayed;
+        game.Wait(0.5);
+        game.SelectGift(1);
+        game.Click(Send);
+        double secondGift = game.SecondsPlayed;
+
+        Assert.InRange(secondGift - firstGift, 0.5, 0.9);
+        Assert.True(game.IsShown(Info + "/ChangeNum"));
+        Assert.True(game.Player.Coin < 700);
+        game.WaitUntil(() => !game.IsShown(Info + "/ChangeNum"));
+        Assert.InRange(game.SecondsPlayed - firstGift, 0.9, 1.1);
+    }
+
     [Theory]
     [InlineData(0, "x0", true)]
     [InlineData(99, "x99", false)]

@@ -112,6 +112,8 @@ public partial class UIPartnerInfoPanel
         }
     }
 
+    private void ShowBalance() => m_GoldNum.Text = $"{Player.Coin}";
+
     private void ShowStockOrPrice(CPItemData gift)
     {
         m_HaveTextObj.SetActive(gift.Count > 0);
@@ -136,7 +138,8 @@ public partial class UIPartnerInfoPanel
     {
         if (coins > 0)
         {
-            m_coinChange.Show($"-{coins}");
+            // A second gift within the second keeps the first one's time.
+            m_coinChange.ShowBesideEarlier($"-{coins}");
             ExtendTool.ChangeTextColor(m_ChangeNum, false);
         }
     }

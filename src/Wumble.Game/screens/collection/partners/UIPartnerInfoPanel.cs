@@ -75,7 +75,7 @@ public partial class UIPartnerInfoPanel : GamePage
     /// <summary>Shows all that a gift can change.</summary>
     public void IninShow()
     {
-        m_GoldNum.Text = $"{Player.Coin}";
+        ShowBalance();
         ShowFavor();
         ShowSkillBlock();
         ShowSendButton();
@@ -108,11 +108,14 @@ public partial class UIPartnerInfoPanel : GamePage
 
     private void OnUpdateReward() => InitRewardState();
 
-    /// <summary>The story list has closed, and a story may have paid coins and gifts.</summary>
+    /// <summary>
+    /// The story list has closed. A story changes no favour, but its reward may have paid coins and gifts, whose
+    /// balance and counts would otherwise be shown stale.
+    /// </summary>
     private void OnUpdateRewardState()
     {
         InitRewardState();
-        IninShow();
+        ShowBalance();
         UpdateGifts();
     }
 
