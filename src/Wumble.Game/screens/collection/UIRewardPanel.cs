@@ -9,6 +9,12 @@ public sealed class UIRewardPanel : GamePage
     private const float FlightSeconds = 0.5f;
 
     private CellList<UIEquipCell> m_uIEquipCellList = null!;
+    private GridLayout m_grid = null!;
+
+    /// <summary>The popup and its card, which grow by a row for each row of tiles past the first.</summary>
+    private Transform m_mask = null!, m_card = null!;
+
+    private Vector2 m_maskSize, m_cardSize;
     private Flight m_CoinEffect = null!;
     private Flight m_EnergyEffect = null!;
     private SkeletonGraphic m_TypeEffect = null!;
@@ -21,6 +27,9 @@ public sealed class UIRewardPanel : GamePage
     public override void RegisterComponents()
     {
         m_uIEquipCellList = Cells<UIEquipCell>("Mask/Grid");
+        m_grid = Find<GridLayout>("Mask/Grid");
+        (m_mask, m_card) = (Find<Transform>("Mask"), Find<Transform>("Mask/Card"));
+        (m_maskSize, m_cardSize) = (m_mask.Size, m_card.Size);
         m_CoinEffect = new Flight(Find<SkeletonGraphic>("CoinEffect"), Find<Transform>("CoinPoint"), FlightSeconds);
         m_EnergyEffect = new Flight(Find<SkeletonGraphic>("EnergyEffect"), Find<Transform>("Point"), FlightSeconds);
         m_TypeEffect = Find<SkeletonGraphic>("TypeEffect");
@@ -43,12 +52,16 @@ public sealed class UIRewardPanel : GamePage
         }
 
         base.Refresh(data);
-        FinishShowing();
         Sound.Play(Sounds.Award);
 
+        // An award that comes while another is on show joins it: its tiles follow the earlier ones.
         var awardId = (int)data![0]!;
-        m_rewardIDAndNum = awardId == 0 ? Merge((IEnumerable<int>)data[1]!) : [.. RewardManager.ItemsOf(awardId)];
-        m_uIEquipCellList.Fill(m_rewardIDAndNum.Count, OnLoadFinish);
+        List<KeyValuePair<int, int>> items =
+            awardId == 0 ? Merge((IEnumerable<int>)data[1]!) : [.. RewardManager.ItemsOf(awardId)];
+        int first = m_rewardIDAndNum.Count;
+        m_rewardIDAndNum.AddRange(items);
+        m_uIEquipCellList.Append(items.Count, (cell, index) => OnLoadFinish(cell, first + index));
+        FitRows();
     }
 
     public override void Update(float fDeltaTime) => FollowBone();
@@ -57,6 +70,9 @@ public sealed class UIRewardPanel : GamePage
     {
         FinishShowing();
         base.OnExit();
+        m_uIEquipCellList.Clear();
+        m_rewardIDAndNum.Clear();
+        FitRows();
     }
 
     public void OnCloseBtn_ButtonClick() => CloseWithSound();
@@ -76,6 +92,14 @@ public sealed class UIRewardPanel : GamePage
             PlayerDataManager.GetInstance().SaveAtOnce();
             PlaceFlights();
         }
+    }
+
+    private void FitRows()
+    {
+        int rows = Math.Max(1, (m_rewardIDAndNum.Count + m_grid.Columns - 1) / m_grid.Columns);
+        float rowPitch = (m_grid.CellSize.Y + m_grid.Spacing.Y) * m_grid.Transform.LocalScale.Y;
+        var extra = new Vector2(0, (rows - 1) * rowPitch);
+        (m_mask.Size, m_card.Size) = (m_maskSize + extra, m_cardSize + extra);
     }
 
     /// <summary>The grid centres its tiles, so they have their places only once the last one is there.</summary>

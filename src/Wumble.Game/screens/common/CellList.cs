@@ -21,6 +21,12 @@ public sealed class CellList<T>(Transform parent) : IReadOnlyList<T>
     public void Fill(int count, Action<T, int> setUp)
     {
         Clear();
+        Append(count, setUp);
+    }
+
+    /// <summary>Builds more cells after those there are; <paramref name="setUp"/> gets each with its index among the new.</summary>
+    public void Append(int count, Action<T, int> setUp)
+    {
         int filling = m_filling;
         ResourceLoader.LoadWumblaCopyByCount<T>(count, m_template, (instance, index) =>
         {

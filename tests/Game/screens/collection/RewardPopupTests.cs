@@ -61,12 +61,15 @@ public sealed class RewardPopupTests
     }
 
     [Fact]
-    public void ASecondAwardReplacesTheTilesAndBothReachTheCounterAndTheTask()
+    public void ASecondAwardAddsItsTilesAndBothReachTheCounterAndTheTask()
     {
         using var game = TestGame.StartLoggedIn(player => player.TakeTask(TaskManager.TaskType.E_EquipResolveToCoin));
         game.Open<UIRewardPanel>(AwardIds.DailyGift);
         game.Open<UIRewardPanel>(VideoAward);
-        Assert.Equal(2, game.FindAll(Tiles).Count);
+        Assert.Equal(
+            ["x500", "x100", "x2", "x60", "x150"],
+            game.FindAll(Tiles + "//EquipLevel").Select(count => game.TextOf(count)));
+        game.AssertScreenIsSound();
         game.Click("RewardPanel/Mask/CloseBtn");
 
         Assert.Equal("650", game.TextOf("MainUI//GoldNum"));
