@@ -60,6 +60,22 @@ public sealed class PartnerScreenTests
     }
 
     [Fact]
+    public void ACardShowsTheLevelThatGiftsRaised()
+    {
+        using var game = StartAtPartner(player =>
+        {
+            player.CPDatas[0].CurExp = 50;
+            player.CPItemDatas[0].Count = 1;
+        });
+        Assert.Equal("1级", game.TextOf(Card + "/LevelText"));
+
+        game.Click(Send);
+        game.Click(Info + "CloseBtn");
+
+        Assert.Equal("2级", game.TextOf(Card + "/LevelText"));
+    }
+
+    [Fact]
     public void AGiftRaisesOneLevelAtMost()
     {
         using var game = StartAtPartner(player =>

@@ -51,6 +51,22 @@ public sealed class SkillBookTests
         Assert.False(game.IsShown(RewardBg));
     }
 
+    [Theory]
+    [InlineData(39, false)]
+    [InlineData(40, true)]
+    public void AtTheTopLevelTheBookSaysSoInsteadOfAskingForNoCoins(int level, bool isTop)
+    {
+        using var game = OpenBook(level);
+
+        Assert.Equal(isTop, game.IsShown(Book + "MainBg/TopText"));
+        Assert.Equal(!isTop, game.IsShown(Book + "MainBg/TltleText/Icon/Num"));
+        Assert.Equal(!isTop, game.IsShown(Book + "RewardBox") && game.IsShown(Book + "MainBg/Hint"));
+        if (!isTop)
+        {
+            Assert.NotEqual("0", game.TextOf(Book + "MainBg/TltleText/Icon/Num"));
+        }
+    }
+
     [Fact]
     public void TheListScrollsAndReopensAtItsTop()
     {

@@ -100,7 +100,7 @@ public class MenuEditorTests
     }
 
     [Fact]
-    public void ALongPressOpensThePartnerWhoseGiftsThenCount()
+    public void ALongPressOpensThePartnerWhoseGiftsThenCountInTheRowAndTheGoals()
     {
         using var game = Start();
         game.EditMenu(1);
@@ -119,6 +119,7 @@ public class MenuEditorTests
         }
 
         game.Click("PartnerInfoPanel/CloseBtn");
+        Assert.Equal("2级", game.TextOf(game.MenuPartner(Panda).Find("StageText/StageImg/Level")!));
         Assert.StartsWith("212/610", game.Goals(Editor));
         Assert.True(game.ShowsText("菜单创新+7%"));
         game.ClickMenuPartner(Panda);
