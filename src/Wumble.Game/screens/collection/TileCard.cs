@@ -1,29 +1,26 @@
 namespace Wumble.Game;
 
-/// <summary>Places the small cards that explain a tile.</summary>
+/// <summary>Places the small cards that explain a tile, by the tile's place among its neighbours.</summary>
 internal static class TileCard
 {
-    private const float Gap = 30;
-    private const float ScreenMargin = 16;
-
     /// <summary>
-    /// Puts the card above the tile, or below it when there is no room, and wholly inside the card's parent.
-    /// Returns the tile's centre as seen from the card's.
+    /// Puts the card's pivot at the tile's place in its parent, moved <paramref name="towardMiddle"/> towards the
+    /// parent's middle and <paramref name="up"/> upwards, both in the parent's units. A card of a tile right of the
+    /// middle takes <paramref name="pivot"/>, one left of it the mirror image, so that the card leans towards the middle.
+    /// A tile in the middle leaves the card where it was, and the call returns false.
     /// </summary>
-    public static Vector2 PlaceBeside(Transform card, Transform tile)
+    public static bool Place(Transform card, Transform tile, float towardMiddle, float up, Vector2 pivot)
     {
         Layout.Refresh();
-        Transform page = card.Parent!;
-        Matrix3x2.Invert(page.LocalToWorld, out var worldToPage);
-        Rect target = tile.Rect.TransformedBy(tile.LocalToWorld * worldToPage);
+        Vector3 place = tile.LocalPosition;
+        if (place.X == 0)
+        {
+            return false;
+        }
 
-        Vector2 half = card.Size / 2;
-        Vector2 lowest = page.Rect.Min + half + new Vector2(ScreenMargin);
-        Vector2 highest = page.Rect.Max - half - new Vector2(ScreenMargin);
-        float above = target.Max.Y + Gap + half.Y;
-        float y = above <= highest.Y ? above : target.Y - Gap - half.Y;
-        var centre = Vector2.Clamp(new Vector2(target.Center.X, y), lowest, highest);
-        card.LocalPosition = new Vector3(centre, 0);
-        return target.Center - centre;
+        card.Pivot = place.X > 0 ? pivot : pivot with { X = 1 - pivot.X };
+        var spot = new Vector2(place.X - (MathF.Sign(place.X) * towardMiddle), place.Y + up);
+        card.Position = tile.Parent!.ToWorld(new Vector3(spot, 0));
+        return true;
     }
 }

@@ -6,8 +6,15 @@ public sealed class UITipsPanel : GamePage
     public const int TaskReward = 1;
     public const int RewardTile = 2;
 
+    private const float TowardMiddle = 72, Up = 196;
+
     /// <summary>Keeps the arrow off the card's rounded corners.</summary>
     private const float ArrowMargin = 70;
+
+    /// <summary>Above a tile, low enough that the arrow under the card reaches down to the tile.</summary>
+    private static readonly Vector2 g_pivot = new(0.5f, 0.25f);
+
+    private static readonly Vector2 g_middle = new(0.5f);
 
     private Transform m_Bg = null!;
     private Image m_icon = null!;
@@ -42,22 +49,25 @@ public sealed class UITipsPanel : GamePage
         m_ObtainTips.Text = TableManager.GetInstance().GetText(item.ObtainTips);
         if (data is [_, SceneObject tile, RewardTile])
         {
-            PointAt(TileCard.PlaceBeside(m_Bg, tile.Transform));
+            TileCard.Place(m_Bg, tile.Transform, TowardMiddle, Up, g_pivot);
+            // Measured at rest: the card may be popping in.
+            PointAt(m_Bg.Parent!.ToLocal(tile.Transform.Position).X - m_Bg.LocalPosition.X);
         }
         else if (data is [_, _, TaskReward])
         {
+            m_Bg.Pivot = g_middle;
             m_Bg.Position = m_Point.Position;
-            PointAt(m_arrowPoint.LocalPosition.AsVector2());
+            m_Arrow.LocalPosition = m_arrowPoint.LocalPosition;
         }
     }
 
     public void OnCloseClick() => Close();
 
-    private void PointAt(Vector2 tile)
+    /// <summary>The arrow keeps its height under the card and stands over the tile, as far as the card reaches.</summary>
+    private void PointAt(float tileX)
     {
-        float limit = (m_Bg.Size.X / 2) - ArrowMargin;
-        float flip = tile.Y < 0 ? 1 : -1;
-        m_Arrow.LocalPosition = new Vector3(Math.Clamp(tile.X, -limit, limit), m_arrowPoint.LocalPosition.Y * flip, 0);
-        m_Arrow.LocalScale = new Vector3(1, flip, 1);
+        Rect card = m_Bg.Rect;
+        float x = Math.Clamp(tileX, card.X + ArrowMargin, card.Max.X - ArrowMargin);
+        m_Arrow.LocalPosition = m_Arrow.LocalPosition with { X = x };
     }
 }

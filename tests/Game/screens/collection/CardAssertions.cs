@@ -2,9 +2,10 @@ namespace Wumble.Tests;
 
 internal static class CardAssertions
 {
-    private const float Near = 60;
+    /// <summary>Room for the arrow that reaches from a card down to its tile.</summary>
+    private const float Near = 64;
 
-    /// <summary>The card is wholly on screen, and just above or below the tile without covering it.</summary>
+    /// <summary>The card is wholly on screen, and near the tile without covering it.</summary>
     public static void AssertCardIsBeside(this TestGame game, string cardPath, SceneObject tile)
     {
         Transform card = game.Find(cardPath).Transform;
@@ -12,7 +13,29 @@ internal static class CardAssertions
         Rect target = Sight.VisibleArea(tile.Transform)!.Value;
 
         Assert.InRange(Vector2.Distance(card.Size, shown.Size), 0, 1);
-        Assert.InRange(target.Center.X, shown.X, shown.Max.X);
-        Assert.InRange(MathF.Max(shown.Y - target.Max.Y, target.Y - shown.Max.Y), 0, Near);
+        Assert.False(shown.Overlaps(target), $"{shown} covers {target}");
+        var gap = Vector2.Max(Vector2.Zero, Vector2.Max(shown.Min - target.Max, target.Min - shown.Max));
+        Assert.InRange(gap.Length(), 0, Near);
+    }
+
+    /// <summary>
+    /// A card is placed by the tile's place in its parent: <paramref name="towardMiddle"/> nearer the middle and
+    /// <paramref name="up"/> higher, in the parent's units; a tile in the middle leaves the card where it was.
+    /// </summary>
+    public static void AssertCardIsPlacedBy(
+        this TestGame game, string cardPath, SceneObject tile, Vector3? before, float towardMiddle, float up)
+    {
+        Transform card = game.Find(cardPath).Transform;
+        Vector3 place = tile.Transform.LocalPosition;
+        if (place.X == 0)
+        {
+            Assert.Equal(before, card.Position);
+            return;
+        }
+
+        var expected = new Vector2(place.X - (MathF.Sign(place.X) * towardMiddle), place.Y + up);
+        Vector2 pivot = tile.Transform.Parent!.ToLocal(card.Position).AsVector2();
+        Assert.InRange(Vector2.Distance(expected, pivot), 0, 0.01f);
+        game.AssertCardIsBeside(cardPath, tile);
     }
 }

@@ -109,25 +109,30 @@ public sealed class RewardPopupTests
     }
 
     [Fact]
-    public void AnItemsTipLiesBesideWhatWasClicked()
+    public void AnItemsTipLiesBesideWhatWasClickedAndPointsAtIt()
     {
         using var game = TestGame.StartLoggedIn();
         SceneObject taskIcon = game.Find("MainUI//TaskRewardIcon");
-        AssertTip(taskIcon, taskIcon, "金币");
+        OpenTip(taskIcon, "金币");
+        game.AssertCardIsBeside("TipsPanel/Bg", taskIcon);
+        game.ClickAt(new Vector2(540, 100));
 
         game.Open<UIRewardPanel>(AwardIds.DailyGift);
+        Vector3? before = null;
         foreach (var (tile, name) in game.FindAll(Tiles).Zip(["金币", "体力", "桂花糕"]))
         {
-            AssertTip(tile.Find("EquipBackground")!, tile, name);
+            OpenTip(tile.Find("EquipBackground")!, name);
+            game.AssertCardIsPlacedBy("TipsPanel/Bg", tile, before, towardMiddle: 72, up: 196);
+            before = game.Find("TipsPanel/Bg").Transform.Position;
+            Assert.Equal(tile.Transform.Position.X, game.Find("TipsPanel/Bg/Arrow").Transform.Position.X, 0.5f);
+            game.ClickAt(new Vector2(540, 100));
         }
 
-        void AssertTip(SceneObject button, SceneObject tile, string name)
+        void OpenTip(SceneObject button, string name)
         {
             game.Click(button);
             game.Settle();
             Assert.Equal(name, game.TextOf("TipsPanel/Bg/Name"));
-            game.AssertCardIsBeside("TipsPanel/Bg", tile);
-            game.ClickAt(new Vector2(540, 100));
         }
     }
 
