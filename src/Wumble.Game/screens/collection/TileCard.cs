@@ -5,22 +5,18 @@ internal static class TileCard
 {
     /// <summary>
     /// Puts the card's pivot at the tile's place in its parent, moved <paramref name="towardMiddle"/> towards the
-    /// parent's middle and <paramref name="up"/> upwards, both in the parent's units. A card of a tile right of the
-    /// middle takes <paramref name="pivot"/>, one left of it the mirror image, so that the card leans towards the middle.
-    /// A tile in the middle leaves the card where it was, and the call returns false.
+    /// parent's middle and <paramref name="up"/> upwards, both in the parent's units. A card of a tile left of the
+    /// middle takes <paramref name="pivot"/> mirrored, any other <paramref name="pivot"/>, so that the card leans
+    /// towards the middle. A tile in the middle is placed as one right of it: a card left where an earlier tile had
+    /// put it would cover the middle tile.
     /// </summary>
-    public static bool Place(Transform card, Transform tile, float towardMiddle, float up, Vector2 pivot)
+    public static void Place(Transform card, Transform tile, float towardMiddle, float up, Vector2 pivot)
     {
         Layout.Refresh();
         Vector3 place = tile.LocalPosition;
-        if (place.X == 0)
-        {
-            return false;
-        }
-
-        card.Pivot = place.X > 0 ? pivot : pivot with { X = 1 - pivot.X };
-        var spot = new Vector2(place.X - (MathF.Sign(place.X) * towardMiddle), place.Y + up);
+        float side = place.X < 0 ? -1 : 1;
+        card.Pivot = side > 0 ? pivot : pivot with { X = 1 - pivot.X };
+        var spot = new Vector2(place.X - (side * towardMiddle), place.Y + up);
         card.Position = tile.Parent!.ToWorld(new Vector3(spot, 0));
-        return true;
     }
 }

@@ -20,20 +20,15 @@ internal static class CardAssertions
 
     /// <summary>
     /// A card is placed by the tile's place in its parent: <paramref name="towardMiddle"/> nearer the middle and
-    /// <paramref name="up"/> higher, in the parent's units; a tile in the middle leaves the card where it was.
+    /// <paramref name="up"/> higher, in the parent's units; a tile in the middle as one right of it.
     /// </summary>
     public static void AssertCardIsPlacedBy(
-        this TestGame game, string cardPath, SceneObject tile, Vector3? before, float towardMiddle, float up)
+        this TestGame game, string cardPath, SceneObject tile, float towardMiddle, float up)
     {
         Transform card = game.Find(cardPath).Transform;
         Vector3 place = tile.Transform.LocalPosition;
-        if (place.X == 0)
-        {
-            Assert.Equal(before, card.Position);
-            return;
-        }
-
-        var expected = new Vector2(place.X - (MathF.Sign(place.X) * towardMiddle), place.Y + up);
+        float side = place.X < 0 ? -1 : 1;
+        var expected = new Vector2(place.X - (side * towardMiddle), place.Y + up);
         Vector2 pivot = tile.Transform.Parent!.ToLocal(card.Position).AsVector2();
         Assert.InRange(Vector2.Distance(expected, pivot), 0, 0.01f);
         game.AssertCardIsBeside(cardPath, tile);

@@ -118,12 +118,10 @@ public sealed class RewardPopupTests
         game.ClickAt(new Vector2(540, 100));
 
         game.Open<UIRewardPanel>(AwardIds.DailyGift);
-        Vector3? before = null;
         foreach (var (tile, name) in game.FindAll(Tiles).Zip(["金币", "体力", "桂花糕"]))
         {
             OpenTip(tile.Find("EquipBackground")!, name);
-            game.AssertCardIsPlacedBy("TipsPanel/Bg", tile, before, towardMiddle: 72, up: 196);
-            before = game.Find("TipsPanel/Bg").Transform.Position;
+            game.AssertCardIsPlacedBy("TipsPanel/Bg", tile, towardMiddle: 72, up: 196);
             Assert.Equal(tile.Transform.Position.X, game.Find("TipsPanel/Bg/Arrow").Transform.Position.X, 0.5f);
             game.ClickAt(new Vector2(540, 100));
         }

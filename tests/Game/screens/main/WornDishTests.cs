@@ -5,17 +5,15 @@ public sealed class WornDishTests
     private const string Slots = GameDriver.MainBottom + "EquipBg/EquipGrid/*";
 
     [Fact]
-    public void EverySlotsCardNamesItsDishAndLiesBesideItOrWhereItWasForTheMiddleColumn()
+    public void EverySlotsCardNamesItsDishAndLiesBesideItAfterAnyOther()
     {
         using var game = TestGame.StartLoggedIn(player => player.WearDishes());
-        Vector3? before = null;
         foreach (var (dish, slot) in game.Player.Data.GetEquipDatas().Zip(game.FindAll(Slots)))
         {
             game.Click(slot.Find("EquipBackground")!);
             game.Settle();
             Assert.Equal(dish.Name, game.TextOf("SingleEquipPropertyPanel/Bg/PropertyTitle"));
-            game.AssertCardIsPlacedBy("SingleEquipPropertyPanel/Bg", slot, before, towardMiddle: 72, up: -96);
-            before = game.Find("SingleEquipPropertyPanel/Bg").Transform.Position;
+            game.AssertCardIsPlacedBy("SingleEquipPropertyPanel/Bg", slot, towardMiddle: 72, up: -96);
             Assert.True(slot.Find("Jiantou")!.Active);
 
             game.ClickAt(new Vector2(540, 1700));
