@@ -96,6 +96,20 @@ public sealed class ResourceManagerTests : IDisposable
         Assert.Equal(["find bundle none : relativePath:ResBundle/Image/Kit/none.png"], m_game.TakeErrors());
     }
 
+    [Fact]
+    public void ADamagedBundleListIsReportedAndStartUpGoesOn()
+    {
+        File.WriteAllText(m_content.BundleFile("BundleDir"), "[{\"BundleName\":");
+        m_game.Restart();
+        bool isLoaded = false;
+
+        Manager.Init(() => Manager.PreloadBundles(true, null, () => isLoaded = true, "resbundle_atlas_kit"));
+        m_game.Step(5);
+
+        Assert.True(isLoaded);
+        Assert.StartsWith("The bundle list is damaged.", Assert.Single(m_game.TakeErrors()));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -58,6 +58,30 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
+    public void AStatesHooksEnterAndStepItFromOutside()
+    {
+        var slot = new TimerDesc();
+        slot.Run(_ => m_firedOn.Add(1), 1, times: 2);
+        slot.SimulateRunningState(1);
+        slot.SimulatePauseState(1);
+        slot.SimulateInvailState(1);
+        slot.EnterPauseState();
+        slot.SimulateRunningState(0);
+        Assert.Equal([1], m_firedOn);
+        Assert.True(slot.isRunning);
+
+        // A third period is one more than the timer has.
+        slot.EnterRunningState();
+        Assert.True(slot.isInvail);
+
+        slot.Run(_ => m_firedOn.Add(2), 0, times: 0);
+        slot.EnterInvailState();
+        slot.Simulate(1);
+        Assert.Equal([1], m_firedOn);
+        Assert.Equal((true, null), (slot.isRunning, slot.callBack));
+    }
+
+    [Fact]
     public void ACallbackMayCancelReplaceOrClearTimers()
     {
         var timer = Timer.GetInstance();

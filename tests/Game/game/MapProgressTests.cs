@@ -25,7 +25,7 @@ public sealed class MapProgressTests : IDisposable
         m_game.CrashAndRestart();
 
         Assert.Equal((2, 1, 1), (m_game.Player.MapID, m_game.Player.StageID, Stages.ShownMapID));
-        Assert.Equal((false, false, 2), (Stages.FinishStage(), Stages.LeaveMap(), Stages.GetToggleCount(2)));
+        Assert.Equal((false, false, 1), (Stages.FinishStage(), Stages.LeaveMap(), Stages.GetToggleCount(2)));
 
         Stages.Build(1);
         m_game.CrashAndRestart();
@@ -34,6 +34,31 @@ public sealed class MapProgressTests : IDisposable
 
         Assert.Equal((2, 3), (Stages.ShownMapID, Stages.GetToggleCount(1)));
         Assert.Equal((0, 0, 0), (Stages.InitStageData(), Stages.InitBuildData(), Stages.InitStarData()));
+    }
+
+    /// <summary>The second day uses two menus on the first map, one on the second and none on the third.</summary>
+    [Fact]
+    public void ADaysMenusAreThoseOfTheCurrentMapWhileTheLastStaysOnShow()
+    {
+        Assert.Equal((2, 1), (Stages.GetToggleCount(2), Stages.GetStage(2).Chapter));
+        Stages.FinishStage();
+        Stages.FinishStage();
+
+        Assert.Equal((2, 1), (m_game.Player.MapID, Stages.ShownMapID));
+        Assert.Equal((1, 2), (Stages.GetToggleCount(2), Stages.GetStage(2).Chapter));
+        m_game.Player.MapID = 3;
+        Assert.Equal((0, 0), (Stages.GetToggleCount(2), Stages.GetStage(2).ID));
+    }
+
+    [Fact]
+    public void StartUpAddsTheFirstMapsStagesAndBuildingsToTheCounts()
+    {
+        Assert.Equal((2, 2), (Stages.StageCount, Stages.BuildCount));
+        (Stages.StageCount, Stages.BuildCount) = (1, 5);
+
+        Stages.Init();
+
+        Assert.Equal((3, 7), (Stages.StageCount, Stages.BuildCount));
     }
 
     [Fact]

@@ -99,6 +99,27 @@ public sealed class PartnerTests : IDisposable
         Assert.False(owner.isHaveReward);
     }
 
+    /// <summary>A partner of two stories, whose lists were saved with fewer entries, as before the second was told.</summary>
+    [Fact]
+    public void StoryListsSavedShorterThanThePartnersStoriesAreFilledOut()
+    {
+        using var game = new RulesGame(("Character", """
+            1 5 - 0 0 0 5 5 2|2 1|1|11 1 1|2|13 1|2 1|3|-1 0 2|1|-1 2 2|2|-1 2 2|3|-1 2 3|1|-1 2 3|2|-1 2 3|3|-1 2
+            """));
+        CPData partner = Partners.UnlockByStory(11)!;
+        partner.GetOverStorysData().RemoveAt(1);
+        partner.GetRewardStateData().Clear();
+        game.Player.SaveAtOnce();
+        game.CrashAndRestart();
+
+        Partners.FinishStory(13);
+
+        partner = Partners.CPList[0];
+        Assert.Equal((2, true), (partner.StoryCount, partner.isHaveReward));
+        Assert.Equal([11, 13], partner.GetOverStorysData());
+        Assert.Equal([0, 0], partner.GetRewardStateData());
+    }
+
     [Fact]
     public void AStoryFinishedAfterTheLastSaveSurvivesACrash()
     {

@@ -134,16 +134,9 @@ public sealed class SmallWidgetTests : IDisposable
     [Fact]
     public void ASkeletonControllerPassesOnNotificationsUnlessPaused()
     {
-        var data = SkeletonData.Parse("Figure", """
-            <Skeleton>
-              <Skin name="red" />
-              <Bone name="arm" />
-              <Animation name="swing" length="0.2"><Event name="boom" time="0.1" /></Animation>
-            </Skeleton>
-            """, "Figure.xml");
         List<string> heard = [];
         var controller = UISpineController.Build(
-            "Figure", m_stage.Canvas.Transform, default, data, (type, named) => heard.Add($"{type}{named?.Name}"),
+            "Figure", m_stage.Canvas.Transform, default, Figure(), (type, named) => heard.Add($"{type}{named?.Name}"),
             "red", "swing", flipX: false, flipY: false);
 
         controller.PlayAni("swing", loop: false, 0);
@@ -155,4 +148,26 @@ public sealed class SmallWidgetTests : IDisposable
         m_stage.Step(20);
         Assert.Equal(["Start", "Customboom", "Complete"], heard);
     }
+
+    [Fact]
+    public void ASkeletonControllerBuiltUnderATurnedParentFacesTheScreen()
+    {
+        var parent = new SceneObject("Turned", m_stage.Canvas.Transform).Transform;
+        (parent.Rotation, parent.LocalScale) = (30, new Vector3(2));
+
+        UISpineController.Build(
+            "Figure", parent, new Vector3(5, 6, 0), Figure(), null, "red", "swing", flipX: false, flipY: false);
+
+        var figure = parent.Find("Figure")!;
+        Assert.Equal((Vector3.Zero, Vector3.One), (figure.Angles, figure.LocalScale));
+        Assert.Equal(new Vector3(5, 6, 0), figure.LocalPosition);
+    }
+
+    private static SkeletonData Figure() => SkeletonData.Parse("Figure", """
+        <Skeleton>
+          <Skin name="red" />
+          <Bone name="arm" />
+          <Animation name="swing" length="0.2"><Event name="boom" time="0.1" /></Animation>
+        </Skeleton>
+        """, "Figure.xml");
 }

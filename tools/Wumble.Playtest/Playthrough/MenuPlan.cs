@@ -7,14 +7,14 @@ internal sealed record MenuPlan(int Menu, IReadOnlyList<EquipInfo> Dishes, CPDat
     public static List<MenuPlan>? For(LevelStageDesc stage, List<EquipInfo> dishes, List<CPData> partners)
     {
         var selections = Selections(dishes, Math.Min(PlayerData.MenuSlots, dishes.Count)).ToList();
-        var menus = Enumerable.Range(1, PlayerData.MenuCount).Where(stage.UsesMenu);
+        var menus = Enumerable.Range(1, PlayerData.MenuCount).Where(menu => MenuTotals.UsesMenu(stage, menu));
         return Combine([.. menus.Select(Candidates)], []);
 
         List<MenuPlan> Candidates(int menu) =>
         [
             .. partners.OrderByDescending(partner => partner.MenuIndex == menu).Append(null)
                 .SelectMany(partner => selections.Select(selection => new MenuPlan(menu, selection, partner)))
-                .Where(plan => plan.Reaches(stage.GoalsOf(menu))),
+                .Where(plan => plan.Reaches(MenuTotals.GoalsOf(stage, menu))),
         ];
     }
 

@@ -127,7 +127,7 @@ internal sealed class Visits(GameDriver game, Guide guide) : Habit(game)
     /// <summary>The property whose row falls furthest short of its goal, as the editor's rows show; null if none.</summary>
     private int? ShortestProperty(int menu)
     {
-        float[] goals = Stages.GetStage(Player.StageID).GoalsOf(menu);
+        float[] goals = MenuTotals.GoalsOf(Stages.GetStage(Player.StageID), menu);
         var dishes = Player.Data.GetMenuEquipList(menu);
         var shortfalls = Enumerable.Range(0, PropertyCount)
             .Select(property => (property, ratio: MenuTotals.DishSum(dishes, property) / Math.Max(goals[property], 1)))

@@ -112,10 +112,10 @@ public class TimerDesc
         m_timesCleared++;
     }
 
-    protected virtual void EnterInvailState() => Clear();
+    public virtual void EnterInvailState() => Clear();
 
     /// <summary>Begins the next period, or frees the slot after the last.</summary>
-    protected virtual void EnterRunningState()
+    public virtual void EnterRunningState()
     {
         m_fCurTime = 0;
         if (m_nTotalCount <= 0)
@@ -128,15 +128,15 @@ public class TimerDesc
         }
     }
 
-    protected virtual void EnterPauseState()
+    public virtual void EnterPauseState()
     {
     }
 
-    protected virtual void SimulateInvailState(float fDeltaTime)
+    public virtual void SimulateInvailState(float fDeltaTime)
     {
     }
 
-    protected virtual void SimulateRunningState(float fDeltaTime)
+    public virtual void SimulateRunningState(float fDeltaTime)
     {
         if (m_fCurTime < m_fOnceTime)
         {
@@ -153,7 +153,7 @@ public class TimerDesc
         }
     }
 
-    protected virtual void SimulatePauseState(float fDeltaTime)
+    public virtual void SimulatePauseState(float fDeltaTime)
     {
     }
 }

@@ -44,8 +44,8 @@ public sealed partial class LevelStageManager
     {
         EquipExpand = GameConfig.Float(ConfigIds.DishBarScale) ?? EquipExpand;
         StageExpand = GameConfig.Float(ConfigIds.GoalBarScale) ?? StageExpand;
-        BuildCount = CountBuildings();
-        StageCount = CountStages();
+        BuildCount += CountBuildings();
+        StageCount += CountStages();
         if (GameConfig.Ints(ConfigIds.PartnerUnlockPoint, Cell.ListSeparator, 2) is [int map, int stage])
         {
             (LockedMapNum, LockedStageNum) = (map, stage);
@@ -56,16 +56,19 @@ public sealed partial class LevelStageManager
         }
     }
 
-    /// <summary>The row of a stage of the map on show; all zero when there is none.</summary>
-    public LevelStageDesc GetStage(int stageId)
-    {
-        int map = ShownMapID;
-        return Stages.FirstOrDefault(stage => stage.Chapter == map && stage.Level == stageId);
-    }
+    /// <summary>The row of a stage of the current map; all zero when there is none.</summary>
+    public LevelStageDesc GetStage(int stageId) => GetStage(m_playerManager.MapID, stageId);
 
-    /// <summary>How many menus a stage of the map on show uses.</summary>
-    public int GetToggleCount(int stageId) =>
-        Enumerable.Range(1, PlayerData.MenuCount).Count(GetStage(stageId).UsesMenu);
+    /// <summary>The row of a stage of a map; all zero when there is none.</summary>
+    public static LevelStageDesc GetStage(int map, int stageId) =>
+        Stages.FirstOrDefault(stage => stage.Chapter == map && stage.Level == stageId);
+
+    /// <summary>How many menus a stage of the current map uses.</summary>
+    public int GetToggleCount(int stageId)
+    {
+        LevelStageDesc stage = GetStage(stageId);
+        return Enumerable.Range(1, PlayerData.MenuCount).Count(menu => MenuTotals.UsesMenu(stage, menu));
+    }
 
     internal static int CountStages() => Stages.Count(stage => stage.Chapter == FirstMap);
 

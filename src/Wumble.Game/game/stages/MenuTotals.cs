@@ -6,6 +6,16 @@ namespace Wumble.Game;
 /// </summary>
 public static class MenuTotals
 {
+    private const int On = 1;
+
+    /// <summary>Whether the day uses menu 1, 2 or 3.</summary>
+    public static bool UsesMenu(LevelStageDesc stage, int menu) =>
+        menu switch { 1 => stage.Switch1, 2 => stage.Switch2, 3 => stage.Switch3, _ => 0 } == On;
+
+    /// <summary>The goals of menu 1, 2 or 3 of a day; none for another menu, or in a row that is missing.</summary>
+    public static float[] GoalsOf(LevelStageDesc stage, int menu) =>
+        menu switch { 1 => stage.GoalData1, 2 => stage.GoalData2, 3 => stage.GoalData3, _ => null } ?? [];
+
     public static int DishSum(IEnumerable<EquipInfo?> dishes, int property) =>
         Math.Max(0, dishes.Sum(dish => dish?.GetProperty(property) ?? 0));
 

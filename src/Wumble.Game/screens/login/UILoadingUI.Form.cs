@@ -155,7 +155,7 @@ public partial class UILoadingUI
     /// <summary>The new account logs in, but what goes on to the next start is the login panel's, which is empty.</summary>
     private void OnSendRegisterSuccessCallBack(string phone, string password)
     {
-        HandOn(m_UserIDInputField.Text, m_PasswordInputField_InputField.Text);
+        HandOn(NoOutsideLogin, m_UserIDInputField.Text, m_PasswordInputField_InputField.Text);
         SendLogin(phone, password, OnLoginFailCallBack);
         PutFormAway();
         ThirdPartReportManager.Event("Login-reason");

@@ -27,9 +27,10 @@ public partial class UILoadingUI
 
     protected override void EnterGame(int loginType)
     {
-        if (loginType == UIMainUI.AdultLogin && m_loginType != NoOutsideLogin)
+        if (loginType == UIMainUI.AdultLogin)
         {
-            // Both marks set would send the next start to the other outside login.
+            // The marks name the login that went through, and the next start takes it again: both marks set would
+            // take the other outside login, and a mark left from an earlier one would take that.
             Player.VxLogin = m_loginType == ThirdPartLoginManager.WeChat;
             Player.TaptapLogin = m_loginType == ThirdPartLoginManager.Store;
         }
@@ -118,7 +119,6 @@ public partial class UILoadingUI
     {
         if (Passes(AgreementFault))
         {
-            m_loginType = type;
             LogInOutside(type, OnLoginFailCallBack);
         }
     }
@@ -138,25 +138,25 @@ public partial class UILoadingUI
 
     private void LogIn(string phone, string password, Action<string> failed)
     {
-        HandOn(phone, password);
+        HandOn(NoOutsideLogin, phone, password);
         SendLogin(phone, password, failed);
     }
 
     // Not the panel's account: what was typed there did not log in, and would be tried at the next start.
     private void LogInOutside(int type, Action<string> failed)
     {
-        HandOn("", "");
+        HandOn(type, "", "");
         ThirdPartLoginManager.GetInstance().Login(Reply(OnLoginSuccessCallBack), Reply(failed), type);
     }
 
     private void SendLogin(string phone, string password, Action<string> failed) =>
         Client.Login(phone, password, Reply(OnLoginSuccessCallBack), Reply(failed), LoginSources.Phone);
 
-    /// <summary>Notes the account that the next start is to log in with, should this login reach the main screen.</summary>
-    private void HandOn(string phone, string password)
+    /// <summary>Notes the login that the next start is to take, should this one reach the main screen.</summary>
+    private void HandOn(int loginType, string phone, string password)
     {
         ForgetPendingReplies();
-        (m_phoneNum, m_passWord) = (phone, password);
+        (m_loginType, m_phoneNum, m_passWord) = (loginType, phone, password);
     }
 
     /// <summary>A refused stored login would be refused for ever, so the player gets to enter another.</summary>

@@ -119,11 +119,15 @@ public sealed partial class UIMainUI
         }
     }
 
-    /// <summary>Brings the current stage into view; on a map with none left to play, the last one.</summary>
+    /// <summary>
+    /// Brings the current stage into view; on a map with none left to play, its last one. The current map has then
+    /// moved on, and after the last map it has no stages at all.
+    /// </summary>
     private Tween ScrollToStage(float seconds)
     {
         int stage = Stages.AreAllStagesCleared ? m_stageCount : Player.StageID;
-        m_LevelStageMapPoint.LocalPosition = new Vector3(0, Stages.GetStage(stage).Vector, 0);
+        float height = LevelStageManager.GetStage(Stages.ShownMapID, stage).Vector;
+        m_LevelStageMapPoint.LocalPosition = new Vector3(0, height, 0);
         Tween.KillAll(m_LevelStageMap.Object);
         return m_LevelStageMap.Transform.MoveLocalTo(m_LevelStageMapPoint.LocalPosition, seconds);
     }

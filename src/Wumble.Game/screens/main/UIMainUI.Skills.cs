@@ -32,7 +32,8 @@ public sealed partial class UIMainUI
 
     /// <summary>
     /// With a level to buy the mascot starts over in the bamboo's skin. At the top level it still wears the bamboo
-    /// grown last, and in a swing it changes skin without starting over, which would drop the swing's payout.
+    /// grown last, and in a swing it changes skin without starting over, which would drop the swing's payout. A
+    /// bamboo that the mascot has no skin for leaves it in the one it wears, either way.
     /// </summary>
     private void DressMascot(bool startsOver)
     {
@@ -42,7 +43,7 @@ public sealed partial class UIMainUI
         {
             m_TufaBren_SkeletonGraphic.Initialize();
         }
-        else
+        else if (m_TufaBren_SkeletonGraphic.Skeleton.HasSkin(skin))
         {
             m_TufaBren_SkeletonGraphic.Skin = skin;
         }

@@ -60,7 +60,7 @@ public class UIMenuFinishtPanel : GamePage
 
         foreach (var (index, bar) in m_bars.Index())
         {
-            bar.Parent!.SetActive(m_levelStage.UsesMenu(index + 1));
+            bar.Parent!.SetActive(MenuTotals.UsesMenu(m_levelStage, index + 1));
             bar.LocalScale = Vector3.One with { Y = 0 };
             m_sequence.Add(bar.ScaleTo(Vector3.One, DaySeconds));
         }

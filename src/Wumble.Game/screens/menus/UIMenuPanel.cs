@@ -27,7 +27,9 @@ public partial class UIMenuPanel : GamePage
 
     private UIMenuPropertyPanel? m_uIMenuPropertyPanel => m_menuPropertyPanel.FirstOrDefault();
 
-    private bool AreAllGoalsMet => Menus.Where(m_levelStage.UsesMenu).All(menu => m_isEnough[menu - 1]);
+    private bool UsesMenu(int menu) => MenuTotals.UsesMenu(m_levelStage, menu);
+
+    private bool AreAllGoalsMet => Menus.Where(UsesMenu).All(menu => m_isEnough[menu - 1]);
 
     public override void RegisterComponents()
     {
@@ -71,7 +73,7 @@ public partial class UIMenuPanel : GamePage
         foreach (int menu in Menus)
         {
             m_isEnough[menu - 1] = UpdateEnoughIcon(menu);
-            m_Toggle[menu - 1].ShowState(m_levelStage.UsesMenu(menu), m_isEnough[menu - 1]);
+            m_Toggle[menu - 1].ShowState(UsesMenu(menu), m_isEnough[menu - 1]);
         }
 
         m_ReadyGlow.SetActive(AreAllGoalsMet);
@@ -80,7 +82,7 @@ public partial class UIMenuPanel : GamePage
     /// <summary>Whether the menu reaches all of its goals.</summary>
     public bool UpdateEnoughIcon(int menu)
     {
-        float[] goals = m_levelStage.GoalsOf(menu);
+        float[] goals = MenuTotals.GoalsOf(m_levelStage, menu);
         return Enumerable.Range(0, goals.Length).All(property => GetPropertyData(property, goals, menu));
     }
 
@@ -166,7 +168,7 @@ public partial class UIMenuPanel : GamePage
     /// <summary>Stays on the menu shown if it falls short, or else turns to the first that does, and marks its rows.</summary>
     private void PointOutShortfall()
     {
-        var shortMenus = Menus.Where(menu => m_levelStage.UsesMenu(menu) && !m_isEnough[menu - 1]).ToList();
+        var shortMenus = Menus.Where(menu => UsesMenu(menu) && !m_isEnough[menu - 1]).ToList();
         if (shortMenus.Count > 0 && !shortMenus.Contains(m_selectIndex))
         {
             SelectMenu(shortMenus[0]);

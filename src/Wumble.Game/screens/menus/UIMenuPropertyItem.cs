@@ -52,7 +52,7 @@ public sealed class UIMenuPropertyItem : GamePage
     /// <summary>Recomputes a saved menu, if the stage uses it.</summary>
     public void SetUpListItem(int index, List<EquipInfo?> list, int selectIndex, int stageIndex, CPData? partner)
     {
-        if (m_levelStageManager.GetStage(stageIndex).UsesMenu(selectIndex))
+        if (MenuTotals.UsesMenu(m_levelStageManager.GetStage(stageIndex), selectIndex))
         {
             SetUpPageItem(index, selectIndex, list, stageIndex, partner);
         }
@@ -140,7 +140,7 @@ public sealed class UIMenuPropertyItem : GamePage
         m_Name_Text.Text = EquipDataManager.propertyName[index];
         ExtendTool.SetProperty(index + 1, m_Icon_Image);
         m_levelStage = m_levelStageManager.GetStage(stageIndex);
-        return m_levelStage.GoalsOf(menuIndex);
+        return MenuTotals.GoalsOf(m_levelStage, menuIndex);
     }
 
     private EquipInfo? FindLeavingDish() =>

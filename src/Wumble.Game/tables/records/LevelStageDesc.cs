@@ -24,11 +24,4 @@ public readonly struct LevelStageDesc(string[] cells)
 
     /// <summary><c>StoryChapter</c> id of the story told after the day, or 0.</summary>
     public readonly int StoryID = Cell.Int(cells, 11);
-
-    /// <summary>Whether the day uses menu 1, 2 or 3.</summary>
-    public bool UsesMenu(int menu) => menu switch { 1 => Switch1, 2 => Switch2, 3 => Switch3, _ => 0 } == 1;
-
-    /// <summary>The goals of menu 1, 2 or 3; none for another menu, or in a row that is missing.</summary>
-    public float[] GoalsOf(int menu) =>
-        menu switch { 1 => GoalData1, 2 => GoalData2, 3 => GoalData3, _ => null } ?? [];
 }

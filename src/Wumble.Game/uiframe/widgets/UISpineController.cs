@@ -25,6 +25,10 @@ public sealed class UISpineController
         bool flipY)
     {
         var obj = new SceneObject(name, parent);
+
+        // A new object is unturned in the world, and stays so under a turned parent.
+        obj.Transform.LocalAngles = -parent.Angles;
+        obj.Transform.LocalScale = Vector3.One;
         obj.Transform.LocalPosition = localPos;
         var controller = new UISpineController();
         controller.Init(obj, data, eventCall, initSkin, initAni, flipX, flipY);

@@ -96,6 +96,34 @@ public sealed class AccountJourneyTests
         Assert.Contains($"\"platformId\":\"{Phone}\"", server.Requests.ToArray()[^2].Body);
     }
 
+    /// <summary>A Thursday evening, when minors may not play.</summary>
+    [Fact]
+    public void APhoneLoginAfterARefusedWeChatOneLeavesNoWeChatLoginForTheNextStart()
+    {
+        using var server = new ServiceServer(new DriverOptions { StartTime = new DateTime(2026, 3, 5, 20, 30, 0) });
+        using var game = TestGame.Start(options: server.Options);
+        game.PressStart();
+        server.Reply("""{"code":10099}""", status: 400);
+        game.Click(Panel + "AgreeText/Toggle");
+        game.Send(Panel + "WechatLoginBtn");
+        Assert.Contains("\"source\":\"WeChat\"", server.Requests.Last().Body);
+
+        server.Admit();
+        game.LogInWith(Phone, Password);
+        Assert.Equal((Phone, false), (game.Player.PlayerPhoneNum, game.Player.VxLogin));
+
+        game.Restart();
+        server.Admit(age: 12);
+        game.PressStart();
+        game.Send(GameDriver.Title + "/ChildTipPanel/Btn_changeLogin");
+        int requests = server.Requests.Count;
+        game.Restart();
+        game.PressStart();
+
+        Assert.True(game.IsShown(GameDriver.LoginPanel));
+        Assert.Equal(requests, server.Requests.Count);
+    }
+
     [Fact]
     public void TheOutsideLoginThatTookOverFromARefusedOneIsRenewedAtTheNextStart()
     {

@@ -69,6 +69,35 @@ public sealed class BreakTests
         game.WaitForPage<UIEquipPanel>();
     }
 
+    /// <summary>At the top skill level the mascot changes skin in place, and this one has skins for two bamboos.</summary>
+    [Theory]
+    [InlineData(2, "2")]
+    [InlineData(3, "1")]
+    public void ABambooThatTheMascotHasNoSkinForLeavesItInItsSkin(int bamboo, string skin)
+    {
+        using var game = TestGame.StartLoggedIn(player =>
+        {
+            player.LearnSkills(40);
+            player.BambooLevel = 1;
+        });
+        var mascot = game.Find<SkeletonGraphic>("TufaBren");
+        mascot.Data = SkeletonData.Parse("Mascot", """
+            <Skeleton>
+              <Skin name="1" />
+              <Skin name="2" />
+              <Bone name="bamboo" />
+              <Animation name="idle" length="1" />
+            </Skeleton>
+            """, "Mascot.xml");
+        Assert.Equal("1", mascot.Skeleton.SkinName);
+
+        game.Player.BambooLevel = bamboo;
+        Pages.Send(PageMessages.UpdateSkillData);
+        game.Step();
+
+        Assert.Equal(skin, mascot.Skeleton.SkinName);
+    }
+
     [Fact]
     public void ASpellMakesBreaksFreeUntilTheOneThatUsesItUp()
     {

@@ -34,6 +34,19 @@ public sealed class MapTests
         game.AssertScreenIsSound();
     }
 
+    /// <summary>Each map's tenth day lies at -540; a map with no day left rests there, the last map too.</summary>
+    [Theory]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(30)]
+    public void AFinishedMapComesToRestAtItsLastDay(int days)
+    {
+        using var game = TestGame.StartLoggedIn(player => player.PlayDays(days));
+        game.OpenMap();
+
+        Assert.Equal(-540, game.Find("MainUI/LevelStageMapPoint").Transform.LocalPosition.Y);
+    }
+
     /// <summary>
     /// Where each stage of a map brings it to rest, no label of its nodes and building sites lies under the controls,
     /// with the sites still to build and with them built.
@@ -52,9 +65,10 @@ public sealed class MapTests
         var map = game.Find(StageMap).Transform;
         string[] controls = ["MainUI/LevelStageLeftPoint/Bg", "MainUI/LevelStageRightPoint/Bg", "MainUI/HomeBtn"];
         List<string> covered = [];
+        int shownMap = LevelStageManager.GetInstance().ShownMapID;
         for (int stage = 1; stage <= 10; stage++)
         {
-            map.LocalPosition = new Vector3(0, LevelStageManager.GetInstance().GetStage(stage).Vector, 0);
+            map.LocalPosition = new Vector3(0, LevelStageManager.GetStage(shownMap, stage).Vector, 0);
             var areas = controls.SelectMany(control => game.Find(control).GetInChildren<Graphic>())
                 .Where(part => part.Object.ActiveInScene)
                 .Select(part => Canvas.ScreenBounds(part.Transform))

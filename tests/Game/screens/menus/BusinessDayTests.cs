@@ -143,6 +143,10 @@ public sealed class BusinessDayTests
         return game;
     }
 
-    private static int CoinsOfDay(int day) =>
-        TableManager.GetInstance().GetAwardDesc(LevelStageManager.GetInstance().GetStage(day).AwardID).RewardNum[0];
+    /// <summary>The pay of a day of the map on show.</summary>
+    private static int CoinsOfDay(int day)
+    {
+        LevelStageDesc stage = LevelStageManager.GetStage(LevelStageManager.GetInstance().ShownMapID, day);
+        return TableManager.GetInstance().GetAwardDesc(stage.AwardID).RewardNum[0];
+    }
 }

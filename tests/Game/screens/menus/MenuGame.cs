@@ -68,7 +68,7 @@ internal static class MenuGame
     {
         foreach (var (day, menu, goals) in g_goals)
         {
-            goals.CopyTo(LevelStageManager.GetInstance().GetStage(day).GoalsOf(menu), 0);
+            goals.CopyTo(MenuTotals.GoalsOf(LevelStageManager.GetInstance().GetStage(day), menu), 0);
         }
 
         game.OpenMap();
