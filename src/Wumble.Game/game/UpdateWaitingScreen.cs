@@ -35,9 +35,6 @@ public sealed class UpdateWaitingScreen : Component
     /// <summary>Shown when the content in hand has no title background.</summary>
     public Color Backdrop { get; init; }
 
-    /// <summary>The line shown, or null while nothing is.</summary>
-    public string? Line => m_line?.Text;
-
     /// <summary>Follows the stages of the update.</summary>
     public void Report(HotUpdateStageMsg stage)
     {
