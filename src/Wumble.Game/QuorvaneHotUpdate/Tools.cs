@@ -85,11 +85,13 @@ public static partial class Tools
     }
 
     /// <param name="speed">Bytes per second.</param>
-    public static string FormatDownloadSpeed(double speed) => speed switch
+    public static string FormatDownloadSpeed(double speed) => FormatSize(speed) + "/s";
+
+    public static string FormatSize(double bytes) => bytes switch
     {
-        < Kilobyte => string.Create(CultureInfo.InvariantCulture, $"{(int)speed}B/s"),
-        < Megabyte => string.Create(CultureInfo.InvariantCulture, $"{speed / Kilobyte:F2}KB/s"),
-        _ => string.Create(CultureInfo.InvariantCulture, $"{speed / Megabyte:F2}MB/s"),
+        < Kilobyte => string.Create(CultureInfo.InvariantCulture, $"{(int)bytes}B"),
+        < Megabyte => string.Create(CultureInfo.InvariantCulture, $"{bytes / Kilobyte:F2}KB"),
+        _ => string.Create(CultureInfo.InvariantCulture, $"{bytes / Megabyte:F2}MB"),
     };
 
     public static string ToJson(object? obj) => JsonSerializer.Serialize(obj, JsonOptions);

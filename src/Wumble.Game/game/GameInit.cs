@@ -24,6 +24,9 @@ public sealed partial class GameInit : Component
     /// <summary>Null until start-up is complete.</summary>
     private GameLogicSystem? m_Sys;
 
+    /// <summary>Null once the title has opened.</summary>
+    private UpdateWaitingScreen? m_waiting;
+
     /// <summary>The bundles that are loaded before the first screen opens.</summary>
     public static IReadOnlyList<string> StartBundles { get; } =
     [
@@ -59,6 +62,7 @@ public sealed partial class GameInit : Component
         OwnerOnly.CloseDataFolder();
         VexBroltSDKManager.g_Intance._Debug = IsDebugMode;
         ThirdPartLoginManager.GetInstance().Init(WXAPPID, TapClientID);
+        m_waiting = Object.Attach(new UpdateWaitingScreen { Backdrop = backgroudColor });
         HotUpdateManager.GetInstance().StartUpdateLogic(
             HotUpdateStateCallBack, HotUpdateFinishCallBack, HotUpdateErrorCallback);
     }
@@ -71,10 +75,12 @@ public sealed partial class GameInit : Component
 
     protected override void OnQuit() => m_Sys?.OnQuit();
 
-    private static void HotUpdateStateCallBack(
-        HotUpdateState state, HotUpdateStageMsg message, float percent, string tip) =>
+    private void HotUpdateStateCallBack(HotUpdateState state, HotUpdateStageMsg message, float percent, string tip)
+    {
         Debug.Log(FormattableString.Invariant(
             $"hot update State:{state} hot update msg:{message} per:{percent} tip:{tip}"));
+        m_waiting?.Report(message);
+    }
 
     private void HotUpdateFinishCallBack() => InitBase();
 
@@ -87,6 +93,7 @@ public sealed partial class GameInit : Component
 
     private void InitBase()
     {
+        m_waiting?.ReportEnd();
         var resources = ResourceManager.GetInstance();
         resources.EditorAsyncLoad = EditorAsyncLoad;
         resources.EditorUseBundle = EditorUseBundle;
@@ -108,5 +115,7 @@ public sealed partial class GameInit : Component
         m_Sys = GameLogicSystem.GetInstance();
         m_Sys.Init();
         Pages.Open<UILoadingUI>(UmengAppKey, UmengChannel, IsDebugMode, JuliangAPPID);
+        m_waiting?.Destroy();
+        m_waiting = null;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Compression;
 using Wumble.Content;
 using static QuorvaneHotUpdate.HotUpdateStageMsg;
@@ -18,6 +19,7 @@ public sealed class ContentUpdateTests : IDisposable
     private string m_serverUrl;
     private string m_key = TestKeys.Private;
     private string? m_error;
+    private TimeSpan m_updateDeadline = new HttpFetcher().UpdateDeadline;
 
     public ContentUpdateTests()
     {
@@ -107,6 +109,20 @@ public sealed class ContentUpdateTests : IDisposable
     }
 
     [Fact]
+    public void NoScriptOfARefusedListIsFetched()
+    {
+        var script = new LuaMD5Desc();
+        script.Build([.. "print()"u8], "fine.lua");
+        File.WriteAllText($"{Served}/lua/{script.Name}", "print()");
+        var reserved = new LuaMD5Desc { Name = "LoadFile", MD5 = script.MD5 };
+        ServeEnciphered("/lua/LuaDir", Tools.ToJson(new[] { script, reserved }));
+
+        Assert.Equal("old", StartGame());
+        Assert.Equal("/lua/LuaDir", m_server.Requests.Last());
+        Assert.False(Directory.Exists(m_game.PathOf("Tmp/lua")));
+    }
+
+    [Fact]
     public void AnInterruptedDownloadWaitsAndResumes()
     {
         m_server.CutShort = "/Bundle/Bundle";
@@ -121,6 +137,25 @@ public sealed class ContentUpdateTests : IDisposable
         File.WriteAllText(m_game.PathOf("Tmp" + DataBundle), "damaged while it waited");
         Assert.Equal("new", StartGame());
         Assert.DoesNotContain(KitBundle, m_server.Requests);
+    }
+
+    [Fact]
+    public void AStartWaitsOnTheUpdateNoLongerThanItsDeadlineAndTheDownloadResumesNextTime()
+    {
+        // Enough to keep the stall limit at bay, and to reach the cap only long after the deadline.
+        m_server.Endless = (DataBundle, new(32 * 1024, TimeSpan.FromMilliseconds(500)));
+        m_updateDeadline = TimeSpan.FromSeconds(3);
+        var waited = Stopwatch.StartNew();
+
+        Assert.Equal("old", StartGame());
+
+        Assert.InRange(waited.Elapsed, m_updateDeadline, m_updateDeadline * 3);
+        Assert.Equal(DownloadError, Messages().Last());
+        Assert.Equal("The update was stopped.", m_error);
+        m_server.Endless = null;
+        Assert.Equal("new", StartGame());
+        Assert.DoesNotContain(KitBundle, m_server.Requests);
+        Assert.Contains(DataBundle, m_server.Requests);
     }
 
     [Fact]
@@ -343,6 +378,7 @@ public sealed class ContentUpdateTests : IDisposable
                 Patience = TimeSpan.FromSeconds(1),
                 TextDeadline = TimeSpan.FromSeconds(3),
                 FileCap = 1024 * 1024,
+                UpdateDeadline = m_updateDeadline,
             });
         }
 

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Wumble.Tests;
 
 public sealed class StorageToolTests : IDisposable
@@ -155,6 +157,39 @@ public sealed class StorageToolTests : IDisposable
         Assert.All(
             [Save + ".damaged1", Save + ".damaged2", Backup + ".damaged1"],
             file => Assert.Equal(damaged, File.ReadAllBytes(file)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderInAFilesPlaceIsSetAsideAndSavingWorksAgain(bool inBackupsPlace)
+    {
+        Write(coin: 1);
+        string file = inBackupsPlace ? Backup : Save;
+        File.Delete(file);
+        Directory.CreateDirectory(Path.Combine(file, "left by a copy"));
+
+        var expected = inBackupsPlace ? SaveLoadResult.Loaded : SaveLoadResult.RestoredFromBackup;
+        Assert.Equal((expected, 1), Load());
+        Write(coin: 2);
+
+        Assert.Equal([2, 2], new[] { Save, Backup }.Select(CoinIn));
+        Assert.True(Directory.Exists(Path.Combine(file + ".damaged1", "left by a copy")));
+        Assert.False(StorageTool.KeepsFailing);
+        Assert.Contains(m_game.Logged, entry => entry.Kind == LogKind.Warning && entry.Message.Contains("folder"));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void ASetAsideSaveIsForItsOwnerAlone()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows has no file modes.");
+        Write(coin: 1);
+        File.WriteAllBytes(Save, []);
+        File.SetUnixFileMode(Save, (UnixFileMode)0b110_110_110);
+
+        Assert.Equal((SaveLoadResult.RestoredFromBackup, 1), Load());
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Save + ".damaged1"));
     }
 
     [Fact]

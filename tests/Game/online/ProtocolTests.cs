@@ -43,7 +43,6 @@ public class ProtocolTests
     }
 
     [Theory]
-    [InlineData(SendType.E_SendVerifyCode, 500, "ok", true, "ok")]
     [InlineData(SendType.E_SendVerifyCode, 200, "OK", false, "OK")]
     [InlineData(SendType.E_BroltChangePwd, 200, "ok\n", false, "ok\n")]
     [InlineData(SendType.E_Register, 200, "{}", true, "200")]
@@ -79,6 +78,20 @@ public class ProtocolTests
         using var run = new Run(new AppInfo("", ""), TimeProvider.System, new Random(0));
 
         Assert.Equal((isSuccess, text), ReplyReader.Read(type, new HttpReply(status, body)));
+    }
+
+    [Theory]
+    [InlineData(SendType.E_SendVerifyCode, 500, "ok", "ok")]
+    [InlineData(SendType.E_BroltChangePwd, 404, "ok", "ok")]
+    [InlineData(SendType.E_Login, 500, """{"subject":"Brolt_123"}""", ServiceCodes.NoAnswer)]
+    [InlineData(SendType.E_SendRealNameAuth, 500, """{"code":0}""", ServiceCodes.Unreadable)]
+    [InlineData(SendType.E_CheckRealNameAuth, 502, """{"code":9,"obj":{"age":20}}""", "9")]
+    [InlineData(SendType.E_CheckHoliday, 300, """{"code":0,"obj":{"is_legal":true}}""", ServiceCodes.Unreadable)]
+    public void AnErrorStatusFailsWhateverTheBodySays(SendType type, int status, string body, string text)
+    {
+        using var run = new Run(new AppInfo("", ""), TimeProvider.System, new Random(0));
+
+        Assert.Equal((false, text), ReplyReader.Read(type, new HttpReply(status, body)));
     }
 
     [Theory]

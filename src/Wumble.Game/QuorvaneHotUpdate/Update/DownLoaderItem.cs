@@ -9,6 +9,9 @@ public sealed class DownLoaderItem
     public DownloadCallback<byte[]>? CallBackData;
     public DownloadCallback<string>? CallBackStr;
 
+    /// <summary>Ends the requests that this item starts from now on, and the one under way.</summary>
+    internal CancellationToken Stop { get; set; }
+
     public void StartDownloadString(string url, object? userData, DownloadCallback<string>? callBack)
     {
         CallBackStr = callBack;
@@ -43,10 +46,11 @@ public sealed class DownLoaderItem
         isUsed = true;
         Run run = Run.Current;
         HttpFetcher fetcher = Run.Single<HttpFetcher>();
+        CancellationToken stop = Stop;
         Task.Run(async () =>
         {
             (byte[]? data, string error) =
-                await (isText ? fetcher.GetTextAsync(address) : fetcher.GetFileAsync(address));
+                await (isText ? fetcher.GetTextAsync(address, stop) : fetcher.GetFileAsync(address, stop));
             run.Post(() =>
             {
                 isUsed = false;

@@ -7,6 +7,9 @@ public sealed class Downloader
 
     public bool isRunning => m_List.Exists(item => item.isUsed);
 
+    /// <summary>Ends every request from the time that it is cancelled: one under way fails, and so does any later.</summary>
+    public CancellationToken Stop { get; set; }
+
     public void DownLoadString(string url, object? userdata, DownloadCallback<string>? callBack) =>
         TakeItem().StartDownloadString(url, userdata, callBack);
 
@@ -22,6 +25,7 @@ public sealed class Downloader
             m_List.Add(item = new DownLoaderItem());
         }
 
+        item.Stop = Stop;
         return item;
     }
 }

@@ -19,6 +19,7 @@ public partial class HotUpdateLogic
     private string m_StreamingAssetsPath = "";
     private string m_TmpPath = "";
     private Downloader m_Loader = null!;
+    private CancellationTokenSource? m_deadline;
 
     public void Init()
     {
@@ -39,6 +40,11 @@ public partial class HotUpdateLogic
         m_FinishCallBack = finishCallBack;
         m_ErrorCallBack = errorCallBack;
         m_VersionCompare = VersionCompare;
+
+        // Past the deadline every request fails, so the machine ends as it does offline or on a cut-off download.
+        m_deadline?.Dispose();
+        m_deadline = new CancellationTokenSource(Run.Single<HttpFetcher>().UpdateDeadline);
+        m_Loader.Stop = m_deadline.Token;
         SetState(HotUpdateState.CheckLocalVersion, bForce: true);
     }
 

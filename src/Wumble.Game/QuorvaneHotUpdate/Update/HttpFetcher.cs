@@ -8,6 +8,8 @@ internal sealed class HttpFetcher : IDisposable
 {
     private const int ChunkLength = 64 * 1024;
 
+    private long m_receivedBytes;
+
     private readonly HttpClient m_client = new()
     {
         Timeout = Timeout.InfiniteTimeSpan,
@@ -29,13 +31,22 @@ internal sealed class HttpFetcher : IDisposable
     /// <summary>The longest file. The largest bundle that the game ships is about 10 MB.</summary>
     public long FileCap { get; init; } = 64 * 1024 * 1024;
 
+    /// <summary>
+    /// How long the start waits on the content update in all. A server that keeps just above the least progress would
+    /// otherwise hold the player before an empty window for as long as the cap allows.
+    /// </summary>
+    public TimeSpan UpdateDeadline { get; init; } = TimeSpan.FromSeconds(60);
+
+    /// <summary>The bytes of every body received so far, those still arriving included.</summary>
+    public long ReceivedBytes => Interlocked.Read(ref m_receivedBytes);
+
     /// <summary>The body, or no data and the reason.</summary>
-    public Task<(byte[]? Data, string Error)> GetTextAsync(Uri address) =>
-        GetAsync(address, TextCap, TextDeadline, spools: false);
+    public Task<(byte[]? Data, string Error)> GetTextAsync(Uri address, CancellationToken stop = default) =>
+        GetAsync(address, TextCap, TextDeadline, spools: false, stop);
 
     /// <summary>The body, which is written to a temporary file as it arrives; or no data and the reason.</summary>
-    public Task<(byte[]? Data, string Error)> GetFileAsync(Uri address) =>
-        GetAsync(address, FileCap, Timeout.InfiniteTimeSpan, spools: true);
+    public Task<(byte[]? Data, string Error)> GetFileAsync(Uri address, CancellationToken stop = default) =>
+        GetAsync(address, FileCap, Timeout.InfiniteTimeSpan, spools: true, stop);
 
     public void Dispose() => m_client.Dispose();
 
@@ -49,9 +60,11 @@ internal sealed class HttpFetcher : IDisposable
     private static InvalidDataException TooLong(long cap) =>
         new($"The answer is longer than the {cap / 1024} KiB that it may have.");
 
-    private async Task<(byte[]? Data, string Error)> GetAsync(Uri address, long cap, TimeSpan deadline, bool spools)
+    private async Task<(byte[]? Data, string Error)> GetAsync(
+        Uri address, long cap, TimeSpan deadline, bool spools, CancellationToken stop)
     {
-        using var overall = new CancellationTokenSource(deadline);
+        using var overall = CancellationTokenSource.CreateLinkedTokenSource(stop);
+        overall.CancelAfter(deadline);
         using var progress = CancellationTokenSource.CreateLinkedTokenSource(overall.Token);
         progress.CancelAfter(Patience);
         try
@@ -75,7 +88,8 @@ internal sealed class HttpFetcher : IDisposable
         catch (Exception error)
         {
             // Whatever went wrong, the update machine waits for an answer.
-            return (null, overall.IsCancellationRequested ? "The answer took too long."
+            return (null, stop.IsCancellationRequested ? "The update was stopped."
+                : overall.IsCancellationRequested ? "The answer took too long."
                 : progress.IsCancellationRequested ? "The request timed out."
                 : error.Message);
         }
@@ -91,6 +105,7 @@ internal sealed class HttpFetcher : IDisposable
         while ((read = await body.ReadAsync(chunk, progress.Token)) > 0)
         {
             length += read;
+            Interlocked.Add(ref m_receivedBytes, read);
             if (length > cap)
             {
                 throw TooLong(cap);

@@ -23,7 +23,18 @@ internal class Disk
 
     public virtual byte[] Read(string path) => File.ReadAllBytes(path);
 
-    public virtual void Move(string from, string to, bool overwrite) => File.Move(from, to, overwrite);
+    /// <summary>Moves a file, or a folder that stands where a file should be.</summary>
+    public virtual void Move(string from, string to, bool overwrite)
+    {
+        if (Directory.Exists(from))
+        {
+            Directory.Move(from, to);
+        }
+        else
+        {
+            File.Move(from, to, overwrite);
+        }
+    }
 
     protected virtual void CreateFolder(string path) => OwnerOnly.CreateFolder(path);
 

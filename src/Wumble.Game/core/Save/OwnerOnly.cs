@@ -48,6 +48,15 @@ public static class OwnerOnly
         return file;
     }
 
+    /// <summary>Gives a file or a folder that the game keeps, but did not write as it stands, the owner's mode.</summary>
+    public static void Restrict(string path)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(path, Directory.Exists(path) ? FolderMode : FileMode);
+        }
+    }
+
     /// <summary>Writes a whole file, without waiting for the disk.</summary>
     public static void Write(string path, byte[] content)
     {

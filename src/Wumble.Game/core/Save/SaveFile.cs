@@ -25,14 +25,22 @@ internal sealed class SaveFile(string path, Disk disk)
         m_wouldLoad = content => NrbfReader.Read<T>(content) is { } record && isSound(record);
 
         // A missing save beside a damaged one means that the game stopped in the middle of a recovery.
-        if (!File.Exists(path) && !(File.Exists(DamagedPath(path, 1)) && File.Exists(m_backupPath)))
+        if (!Path.Exists(path) && !(Path.Exists(DamagedPath(path, 1)) && Path.Exists(m_backupPath)))
         {
             return SaveLoadResult.NoSave;
         }
 
-        return TryRead(path, ref model, isSound) ? SaveLoadResult.Loaded
+        SaveLoadResult result = TryRead(path, ref model, isSound) ? SaveLoadResult.Loaded
             : TryRead(m_backupPath, ref model, isSound) ? SaveLoadResult.RestoredFromBackup
             : SaveLoadResult.Unreadable;
+
+        // Otherwise no backup could be made for as long as the folder stays.
+        if (Directory.Exists(m_backupPath))
+        {
+            SetAsideUnreadable(m_backupPath, "it is a folder");
+        }
+
+        return result;
     }
 
     public void Write(byte[] content)
@@ -87,6 +95,13 @@ internal sealed class SaveFile(string path, Disk disk)
     private bool TryRead<T>(string file, ref T model, Func<T, bool> isSound)
         where T : class
     {
+        if (Directory.Exists(file))
+        {
+            // Left there by a tool or a copy: it would make every later save fail.
+            SetAsideUnreadable(file, "it is a folder");
+            return false;
+        }
+
         if (!File.Exists(file))
         {
             return false;
@@ -102,10 +117,15 @@ internal sealed class SaveFile(string path, Disk disk)
         }
         catch (Exception error) when (error is SerializationException || Disk.IsFileError(error))
         {
-            Debug.LogWarning($"{Path.GetFileName(file)} is unreadable: {error.Message}");
-            TrySetAside(file);
+            SetAsideUnreadable(file, error.Message);
             return false;
         }
+    }
+
+    private void SetAsideUnreadable(string file, string reason)
+    {
+        Debug.LogWarning($"{Path.GetFileName(file)} is unreadable: {reason}");
+        TrySetAside(file);
     }
 
     /// <summary>When the rename fails, every later write tries it again first.</summary>
@@ -130,11 +150,17 @@ internal sealed class SaveFile(string path, Disk disk)
             number++;
         }
 
-        if (File.Exists(file))
+        string damaged = DamagedPath(file, number);
+        bool isThere = Path.Exists(file);
+        if (isThere)
         {
-            disk.Move(file, DamagedPath(file, number), overwrite: false);
+            disk.Move(file, damaged, overwrite: false);
         }
 
         m_awaitingSetAside.Remove(file);
+        if (isThere)
+        {
+            OwnerOnly.Restrict(damaged);
+        }
     }
 }

@@ -4,7 +4,8 @@ namespace VexBroltProtocol;
 
 /// <summary>
 /// Turns a service's reply into a success or a failure and its text. A reply succeeds only when it holds what was
-/// asked for; the failures are those of <see cref="ServiceCodes"/>, or whatever other code the service gave.
+/// asked for and its status is one of success; the failures are those of <see cref="ServiceCodes"/>, or whatever
+/// other code the service gave.
 /// </summary>
 internal static class ReplyReader
 {
@@ -12,9 +13,11 @@ internal static class ReplyReader
 
     public static (bool IsSuccess, string Text) Read(SendType type, HttpReply reply)
     {
+        // A server that answers with an error status has not done what was asked, whatever its body says.
+        bool isSuccessStatus = reply.Status is >= 200 and < 300;
         if (type is SendType.E_SendVerifyCode or SendType.E_BroltChangePwd)
         {
-            return (reply.Text == ServiceCodes.Ok, reply.Text);
+            return (isSuccessStatus && reply.Text == ServiceCodes.Ok, reply.Text);
         }
 
         if (reply.Status == 0)
@@ -25,9 +28,15 @@ internal static class ReplyReader
         try
         {
             using var json = JsonDocument.Parse(reply.Text);
-            return json.RootElement.ValueKind == JsonValueKind.Object
-                ? ReadObject(type, json.RootElement, reply.Status == HttpReply.Ok)
-                : (false, ServiceCodes.Unreadable);
+            if (json.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                return (false, ServiceCodes.Unreadable);
+            }
+
+            var (isSuccess, text) = ReadObject(type, json.RootElement, reply.Status == HttpReply.Ok);
+            return isSuccess && !isSuccessStatus
+                ? (false, WhyAnswerIsMissing(TextOf(Member(json.RootElement, "code")), isOk: false))
+                : (isSuccess, text);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
