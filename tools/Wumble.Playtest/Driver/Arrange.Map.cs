@@ -28,7 +28,10 @@ public static partial class Arrange
     {
         for (int site = 0; site < count; site++)
         {
-            LevelStageManager.GetInstance().Build(site);
+            if (LevelStageManager.GetInstance().Build(site))
+            {
+                PlayerDataManager.GetInstance().BuildingID++;
+            }
         }
     }
 }

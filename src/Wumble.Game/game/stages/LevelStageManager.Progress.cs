@@ -56,7 +56,10 @@ public sealed partial class LevelStageManager
         return true;
     }
 
-    /// <summary>Builds the building of a slot, counted from 0; false when it stands or stars are lacking.</summary>
+    /// <summary>
+    /// Builds the building of a slot, counted from 0; false when it stands or stars are lacking. The site counts the
+    /// build in <see cref="PlayerDataManager.BuildingID"/> once it has finished building.
+    /// </summary>
     public bool Build(int index)
     {
         List<int> buildings = m_playerManager.Data.GetBuildingState();
@@ -67,7 +70,9 @@ public sealed partial class LevelStageManager
         }
 
         buildings[index] = Done;
-        m_playerManager.BuildingID++;
+
+        // Marked now, so that a build that the game does not live to finish on screen is still kept.
+        m_playerManager.Save();
         return true;
     }
 

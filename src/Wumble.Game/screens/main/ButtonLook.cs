@@ -10,6 +10,8 @@ internal readonly record struct ButtonLook(string Resting, string Pressed)
 
     public static ButtonLook PlainInSpell => new("NewMain/zhujiemian_052", "NewMain/zhujiemian_053");
 
+    public static ButtonLook LongPressIdle => new("NewMain/zhujiemian_006", LongPressed);
+
     public static ButtonLook ForLongPress(bool automatic, bool inSpell, bool spellJustDrawn) => new(
         spellJustDrawn ? (automatic ? "NewMain/zhujiemian_057" : "NewMain/zhujiemian_054")
         : inSpell ? (automatic ? "NewMain/zhujiemian_011" : "NewMain/zhujiemian_009")

@@ -94,11 +94,12 @@ public sealed class UIBuildingItem : GamePage
 
     private void OnComplete()
     {
+        PlayerDataManager player = PlayerDataManager.GetInstance();
         IsUnderConstruction = false;
+        player.BuildingID++;
         UpdateBuildData();
         m_cheer.PlayOnce("burst");
         Pages.Send(PageMessages.UpdateLevelStageData);
-        PlayerDataManager player = PlayerDataManager.GetInstance();
         if (player.CurrentTaskData.Is(TaskManager.TaskType.E_StageBuildingNum)
             && player.CurrentTaskData.Condition2 >= player.BuildingID)
         {

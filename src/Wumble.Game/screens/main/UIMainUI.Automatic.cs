@@ -54,14 +54,16 @@ public sealed partial class UIMainUI
         RegisterButtonClickEvent(Bottom + "StopBtn", OnStopBtnClick);
     }
 
-    private void ShowPlayButtons(bool spellJustDrawn = false)
+    private void ShowPlayButtons(bool spellJustDrawn = false) => ShowPlayButtons(m_isLongClickBreakBamboo, spellJustDrawn);
+
+    private void ShowPlayButtons(bool automatic, bool spellJustDrawn)
     {
         m_PlayButton.Object.SetActive(!Player.IsUnLockAutoBreak);
         m_LongPlayBtn.Object.SetActive(Player.IsUnLockAutoBreak);
         (IsSpellRunning ? ButtonLook.PlainInSpell : ButtonLook.Plain).ShowOn(m_PlayButton, m_PlayBtnImg);
-        ButtonLook.ForLongPress(m_isLongClickBreakBamboo, IsSpellRunning, spellJustDrawn)
+        ButtonLook.ForLongPress(automatic, IsSpellRunning, spellJustDrawn)
             .ShowOn(m_LongPlayBtn, m_LongPressedPlayButtonImage);
-        SetMultiplicitysSprite();
+        SetMultiplicitysSprite(automatic);
     }
 
     /// <summary>The Stop button lies over the play button, in place of its caption.</summary>
@@ -90,10 +92,13 @@ public sealed partial class UIMainUI
     {
         if (CanStartAutomaticMode && !m_isLongClickBreakBamboo && m_afterBreak is null)
         {
-            m_isLongClickBreakBamboo = true;
             ShowStopButton(true);
-            ShowPlayButtons();
+            ShowPlayButtons(automatic: true, spellJustDrawn: false);
+
+            // The first break is still the player's own: a dish that it brings back waits for the player. One that
+            // finds too little energy leaves the mode off, or the play button would answer nothing until Stop.
             BreakBamboo();
+            m_isLongClickBreakBamboo = !m_wasRefused;
         }
     }
 
@@ -118,10 +123,20 @@ public sealed partial class UIMainUI
         ShowPlayButtons();
     }
 
+    /// <summary>Shows the idle look even in a spell; the Stop button stays for the player to acknowledge.</summary>
+    private void EndAutomaticModeForWantOfEnergy()
+    {
+        m_isLongClickBreakBamboo = false;
+        m_nextBreak?.Kill();
+        ButtonLook.LongPressIdle.ShowOn(m_LongPlayBtn, m_LongPressedPlayButtonImage);
+        SetMultiplicitysSprite();
+    }
+
     private void OnAutoBreakBamboo()
     {
         if (m_isLongClickBreakBamboo && !IsDishLeftUndecided && m_nextBreak is not { IsDone: false })
         {
+            HideBall();
             m_nextBreak = Delay(SecondsBetweenBreaks, BreakBamboo);
         }
     }

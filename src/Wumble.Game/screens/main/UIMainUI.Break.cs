@@ -22,6 +22,9 @@ public sealed partial class UIMainUI
     /// <summary>Whether the last break went the way of a dish, rolled or reopened.</summary>
     private bool m_wasDishBreak;
 
+    /// <summary>Whether the last break found too little energy.</summary>
+    private bool m_wasRefused;
+
     /// <summary>What a break can draw.</summary>
     public enum EItemType
     {
@@ -48,15 +51,16 @@ public sealed partial class UIMainUI
         m_itemData = DrawAward();
         EItemType kind = IsDishPending ? EItemType.E_Equip : KindOf(m_itemData);
         m_wasDishBreak = kind == EItemType.E_Equip;
+        m_wasRefused = false;
         switch (kind)
         {
             case EItemType.E_FreeEnergy:
                 StartSpell(m_itemData.RewardNum[0] * m_multiplicityNum);
                 break;
-            case EItemType.E_Coin when TryToAfford():
+            case EItemType.E_Coin when TryToAfford(kind):
                 BreakForCoins();
                 break;
-            case EItemType.E_Equip when TryToAfford():
+            case EItemType.E_Equip when TryToAfford(kind):
                 BreakForDishes();
                 break;
         }
@@ -94,15 +98,28 @@ public sealed partial class UIMainUI
         BindLoot();
     }
 
-    /// <summary>Uses free breaks during a spell. The energy has to be there even then, though none is spent.</summary>
-    private bool TryToAfford()
+    /// <summary>
+    /// Uses free breaks during a spell: a coin break before it reads the energy a break needs, a dish break after.
+    /// The energy has to be there even in a spell, though none is spent.
+    /// </summary>
+    private bool TryToAfford(EItemType kind)
     {
+        if (kind == EItemType.E_Coin)
+        {
+            UseFreeBreaks(m_multiplicityNum);
+        }
+
         if (GameConfig.Int(ConfigIds.EnergyPerBreak) is not { } energyPerBreak)
         {
+            ShowEnergyGauge();
             return false;
         }
 
-        UseFreeBreaks(m_multiplicityNum);
+        if (kind == EItemType.E_Equip)
+        {
+            UseFreeBreaks(m_multiplicityNum);
+        }
+
         ShowEnergyGauge();
         if (Player.Energy >= m_multiplicityNum * energyPerBreak)
         {
@@ -110,7 +127,8 @@ public sealed partial class UIMainUI
         }
 
         Pages.Toast("当前体力不足");
-        HaltAutomaticMode();
+        m_wasRefused = true;
+        EndAutomaticModeForWantOfEnergy();
         return false;
     }
 

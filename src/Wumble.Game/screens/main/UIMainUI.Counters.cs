@@ -13,6 +13,11 @@ public sealed partial class UIMainUI
     public void InitPlayerInfoShow()
     {
         m_levelNum.Text = Number(Player.RoleLevel);
+
+        // Above the level limit the count sets the totals to the level's own, without the worn dishes: they are
+        // added back, or the menus' goals and the rows would read the totals short.
+        Player.CountWumblaMileage(Player.GetWumblaDataByLevel(Player.RoleLevel));
+        CountPropertyData();
         m_mileageNum.Text = Number(Player.Mileage);
         ShowCoins();
     }

@@ -15,21 +15,17 @@ public sealed partial class UIMainUI
     /// <summary>The single dish waiting for a decision: every draw is a dish then, and a long press waits.</summary>
     private static bool IsDishPending => Player.CacheEquip is { EquipPart: not 0 };
 
-    /// <summary>Either kind of waiting dish: the single one first.</summary>
-    private static EquipInfo? WaitingDish =>
-        IsDishPending ? Player.CacheEquip : m_multiplicityCacheEquip.LastOrDefault();
-
     /// <summary>Whether a break at this multiplier would only reopen a dish that is waiting.</summary>
     private static bool WouldReopen(int multiplier) =>
         multiplier == 1 ? IsDishPending : m_multiplicityCacheEquip.Count > 0;
 
-    /// <summary>Shows the ball exactly when a dish is waiting.</summary>
+    /// <summary>Shows the ball exactly when a single dish waits; those of a multiple break come back without it.</summary>
     public void InitCacheEquipEffect()
     {
-        m_EquipBall_SkeletonGraphic.Object.SetActive(WaitingDish is not null);
-        if (WaitingDish is { } dish)
+        m_EquipBall_SkeletonGraphic.Object.SetActive(IsDishPending);
+        if (IsDishPending)
         {
-            OnChangeEquipBallEffect(dish);
+            OnChangeEquipBallEffect(Player.CacheEquip!);
         }
     }
 
@@ -47,7 +43,6 @@ public sealed partial class UIMainUI
     /// <summary>The panel has taken the decided dish off the list itself, in the same save as its reward.</summary>
     private void OnMultiplicity()
     {
-        InitCacheEquipEffect();
         if (m_multiplicityCacheEquip.Count > 0)
         {
             MultiplicityEquipShow();
@@ -73,15 +68,17 @@ public sealed partial class UIMainUI
         m_EquipBall_SkeletonGraphic.Play(BallAtRest, loop: true);
     }
 
+    private void HideBall() => m_EquipBall_SkeletonGraphic.Object.SetActive(false);
+
     private void OnClearEffect()
     {
-        InitCacheEquipEffect();
+        HideBall();
         m_ButtonEffect_SkeletonGraphic.Object.SetActive(false);
     }
 
     private void OnResolveEquip()
     {
-        InitCacheEquipEffect();
+        HideBall();
         Sound.Play(Sounds.Coin);
         m_CoinEffect_SkeletonGraphic.Start();
     }

@@ -41,11 +41,13 @@ public sealed partial class UIMainUI
         m_MultiplicityBtn.OnClick.SetListener(OnMultiplicityBtnClick);
     }
 
-    private void SetMultiplicitysSprite()
+    private void SetMultiplicitysSprite() => SetMultiplicitysSprite(m_isLongClickBreakBamboo);
+
+    private void SetMultiplicitysSprite(bool automatic)
     {
         bool isHighest = Player.IsMaxmultiplicity && m_multiplicityNums.Count > 1;
         m_MultiplicityNum.Text = TableManager.Format("x{0}", Player.MultiplicityNum);
-        m_MultiplicityBtnBg.ShowSprite((isHighest, m_isLongClickBreakBamboo) switch
+        m_MultiplicityBtnBg.ShowSprite((isHighest, automatic) switch
         {
             (false, false) => NormalLook,
             (true, false) => "NewMain/zhujiemian_004",

@@ -86,13 +86,15 @@ public sealed partial class UIMainUI
 
     private void OnGoToNextTaskByCondition(TaskData task)
     {
-        if (!Tasks.CheckCompletionConditions(task))
+        bool isComplete = Tasks.CheckCompletionConditions(task);
+        m_TaskDecBg.SetActive(!isComplete);
+        m_TaskDecCompletBg.SetActive(isComplete);
+        if (!isComplete)
         {
             SetSpinPosition(Tables.GetUIGuideDataDesc(Tables.GetTaskDataDesc(task.ID).Point).Type);
             return;
         }
 
-        HideGuide();
         OpenWithSound<UIRewardPanel>(task.RewardID);
         Tasks.SwitchToNextTask();
         InitTask();

@@ -6,7 +6,14 @@ namespace Wumble.Tests;
 public sealed class AutomaticModeTests
 {
     private const string Stop = MainBottom + "StopBtn", Glow = MainBottom + "LongPressedEffect";
+    private const string Multiplier = MainBottom + "MultiplicityBtn";
     private const double LongPress = 0.7;
+
+    /// <summary>The most energy at the skill level that these tests start at, at which none comes back.</summary>
+    private const int FullEnergy = 100;
+
+    /// <summary>The skill level that unlocks x2.</summary>
+    private const int MultiplierSkill = 7;
 
     [Fact]
     public void ALongPressGoesOnThroughEveryKindOfDrawUntilStop()
@@ -42,19 +49,26 @@ public sealed class AutomaticModeTests
         Assert.Equal(98, game.Player.Energy);
     }
 
-    [Fact]
-    public void ItEndsWhenEnergyRunsOut()
+    /// <summary>
+    /// Also when the first break finds too little: otherwise the mode would run with nothing to break, and the play
+    /// button would not answer. Energy given back afterwards is not spent.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 12)]
+    [InlineData(0, 0)]
+    public void ItEndsWhenEnergyRunsOutEvenAtTheFirstBreak(int energy, int coins)
     {
         using var game = Start();
-        game.Player.Energy = 1;
+        game.Player.Energy = energy;
         game.NextDraw(Draw.Coins);
         game.NextDraw(Draw.Coins);
 
         game.Hold(game.PlayButton, LongPress);
         game.WaitUntil(() => game.ShowsText("当前体力不足"));
-        game.Wait(12);
+        game.Player.Energy = FullEnergy;
+        game.Wait(5);
 
-        Assert.Equal((12, 5), (game.Player.Coin, game.Player.Energy));
+        Assert.Equal((coins, FullEnergy), (game.Player.Coin, game.Player.Energy));
     }
 
     [Theory]
@@ -195,31 +209,87 @@ public sealed class AutomaticModeTests
     /// Only a single dish holds a long press back: those of a multiple break come up in the mode. At x1 they wait on,
     /// and the mode goes on after a new dish of its own.
     /// </summary>
-    [Theory]
-    [InlineData(1, 1)]
-    [InlineData(2, 0)]
-    public void ALongPressStartsWhileOnlyTheDishesOfAMultipleBreakWait(int multiplier, int stillWaiting)
+    [Fact]
+    public void ALongPressStartsAtX1WhileOnlyTheDishesOfAMultipleBreakWait()
     {
         using var game = Start();
         game.Player.Data.GetMultiplicityEquipDatas().Add(Arrange.Dish(part: 1));
-        game.Player.MultiplicityNum = multiplier;
-        if (multiplier > 1)
-        {
-            game.NextAward(Draw.Dish);
-        }
-        else
-        {
-            game.NextDraw(Draw.Dish);
-        }
-
+        game.NextDraw(Draw.Dish);
         game.NextDraw(Draw.Coins);
+
         game.Hold(game.PlayButton, LongPress);
         Assert.True(game.IsShown(Stop));
         game.WaitUntil(() => game.Player.Energy == 98);
         game.Click(Stop);
         game.Wait(5);
 
-        Assert.Equal(stillWaiting, game.Player.Data.GetMultiplicityEquipDatas().Count);
+        Assert.Single(game.Player.Data.GetMultiplicityEquipDatas());
+    }
+
+    /// <summary>The same, as a player gets there: a multiple break closed undecided, and x1 again.</summary>
+    [Fact]
+    public void AMultipleBreakLeftUndecidedLetsALongPressAtX1GoOn()
+    {
+        using var game = Start(skills: MultiplierSkill);
+        game.Click(Multiplier);
+        game.Break(Draw.Dish, quality: 1);
+        game.ClickWhenReady("EquipPanel/CloseButton");
+        while (game.Player.MultiplicityNum != 1)
+        {
+            game.Click(Multiplier);
+        }
+
+        game.NextDraw(Draw.Dish, quality: 1);
+        game.NextDraw(Draw.Coins);
+
+        int energy = game.Player.Energy;
+        game.Hold(game.PlayButton, LongPress);
+        game.WaitUntil(() => game.Player.Energy <= energy - 2, what: "a break after the dish of x1");
+        game.Click(Stop);
+        game.Wait(5);
+
+        Assert.Equal(2, game.Player.Data.GetMultiplicityEquipDatas().Count);
+    }
+
+    /// <summary>The first break of a long press is the player's own: the dish that it brings back waits for them.</summary>
+    [Fact]
+    public void ALongPressLeavesAWaitingDishOfAMultipleBreakToThePlayerAndGoesOnAfterIt()
+    {
+        using var game = Start();
+        game.Player.Data.GetMultiplicityEquipDatas().Add(Arrange.Dish(part: 1));
+        game.Player.MultiplicityNum = 2;
+        game.NextAward(Draw.Dish);
+        game.NextDraw(Draw.Coins);
+
+        game.Hold(game.PlayButton, LongPress);
+        game.Wait(3);
+        Assert.True(game.IsShown<UIEquipPanel>() && game.IsShown(Stop));
+        Assert.Single(game.Player.Data.GetMultiplicityEquipDatas());
+
+        game.Click("EquipPanel/EquipContrast/ResolveBtn");
+        game.WaitUntil(() => game.Player.Energy == 98);
+        Assert.Empty(game.Player.Data.GetMultiplicityEquipDatas());
+        game.Click(Stop);
+    }
+
+    /// <summary>A spell drawn by the first break shows the player's own look; running out of energy, the idle one.</summary>
+    [Fact]
+    public void TheLongPressButtonShowsTheSpellOfTheFirstBreakAndThenTheIdleLookWithoutEnergy()
+    {
+        using var game = Start();
+        var button = game.Find<Button>(MainBottom + "LongPressedPlayButton");
+        var face = game.Find<Image>(MainBottom + "LongPressedPlayButton");
+        (string?, string?) Look() => (face.Sprite?.Name[^3..], button.PressedSprite?.Name[^3..]);
+        game.Player.Energy = 0;
+        game.NextDraw(Draw.FreeEnergy);
+        game.NextDraw(Draw.Coins);
+
+        game.Hold(game.PlayButton, LongPress);
+        game.WaitUntil(() => Look() == ("054", "055"), what: "the look of a spell just drawn");
+        game.WaitUntil(() => game.ShowsText("当前体力不足"));
+        game.WaitUntil(() => Look() == ("006", "007"), what: "the idle look");
+
+        Assert.Equal((1, 9), (game.Player.EnergyState, game.Player.LimitEnergy));
     }
 
     /// <summary>Any long-press button raises the glow's event: the play button's own, or one on another screen.</summary>
@@ -255,10 +325,10 @@ public sealed class AutomaticModeTests
         Assert.False(game.Player.IsMaxmultiplicity);
     }
 
-    private static TestGame Start() => TestGame.StartLoggedIn(player =>
+    private static TestGame Start(int skills = 4) => TestGame.StartLoggedIn(player =>
     {
         player.RoleLevel = 8;
-        player.LearnSkills(4);
+        player.LearnSkills(skills);
         player.WearDishes(quality: 1);
     });
 

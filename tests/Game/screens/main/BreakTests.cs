@@ -165,7 +165,7 @@ public sealed class BreakTests
         game.Kill();
         game.Launch();
         game.LogIn();
-        Assert.True(game.IsShown(Ball));
+        Assert.False(game.IsShown(Ball));
         game.Click(Multiplier);
         Assert.Equal(5, game.Player.MultiplicityNum);
         game.NextAward(Draw.Dish);
@@ -229,6 +229,33 @@ public sealed class BreakTests
         game.Break(Draw.Coins);
         game.WaitForPage<UICoinRewardPanel>();
         Assert.Equal(99, game.Player.Energy);
+    }
+
+    /// <summary>The ball stands for the single dish when the screen shows, and leaves with any decision.</summary>
+    [Theory]
+    [InlineData(true, Resolve)]
+    [InlineData(false, Dress)]
+    public void TheBallShowsTheSingleDishAndLeavesWithEveryDecision(bool partWorn, string decision)
+    {
+        using var game = TestGame.StartLoggedIn(player =>
+        {
+            if (partWorn)
+            {
+                player.DressPartEquip(Arrange.Dish(part: 2, level: 20));
+            }
+
+            player.CacheEquip = Arrange.Dish(part: 1);
+            player.Data.GetMultiplicityEquipDatas().Add(Arrange.Dish(part: 2));
+            player.MultiplicityNum = 2;
+        });
+        Assert.True(game.IsShown(Ball));
+
+        game.NextAward(Draw.Coins);
+        game.Click(game.PlayButton);
+        game.ClickWhenReady(decision);
+
+        Assert.False(game.IsShown(Ball));
+        Assert.Equal(1, game.Player.CacheEquip!.EquipPart);
     }
 
     [Theory]

@@ -29,6 +29,23 @@ public sealed class MainScreenTests
         Assert.True(game.IsShown(TaskBar + "/TaskDecCompletBg"));
     }
 
+    /// <summary>Level 1 needs 30. The level waits for no ring: a kill a second later keeps it.</summary>
+    [Fact]
+    public void ExperienceThatLandsExactlyOnTheNeedRaisesTheLevelAtOnceAndAKillKeepsIt()
+    {
+        using var game = TestGame.StartLoggedIn();
+        EventManager.Trigger(GameEvents.Experience, game.Player.GetRoleExperience());
+        Assert.Equal((2, 0), (game.Player.RoleLevel, game.Player.Experience));
+
+        game.Wait(1);
+        game.Kill();
+        game.Launch();
+        game.LogIn();
+
+        Assert.Equal((2, 0), (game.Player.RoleLevel, game.Player.Experience));
+        Assert.Equal("2", game.TextOf(MainTop + "LevelBg/LevelNum"));
+    }
+
     [Fact]
     public void EachKindOfSkillTakesEffectAtOnce()
     {
@@ -90,6 +107,29 @@ public sealed class MainScreenTests
         game.Break(Draw.Dish);
         game.ClickWhenReady("EquipPanel/EquipGet/DressBtn");
         Assert.Equal($"({game.Player.Mileage}/150)", game.TextOf(TaskBar + "/TaskReward/TaskNum"));
+    }
+
+    /// <summary>A tap takes the look of what it finds, and a claim leaves the hand that was showing the way.</summary>
+    [Fact]
+    public void ATapSetsTheBarsBackgroundAndAClaimLetsTheHandPlayOut()
+    {
+        const string Hand = MainBottom + "PaiShou";
+        using var game = TestGame.StartLoggedIn(player => player.TakeTask(E_BreakBambooNum));
+        TaskData task = game.Player.CurrentTaskData;
+        task.CurrentProgress = task.Condition1;
+        Pages.Send(PageMessages.UpdateTaskShow);
+        Assert.True(game.IsShown(TaskBar + "/TaskDecCompletBg"));
+
+        // The bar still shows a count that has since gone back.
+        task.CurrentProgress = 0;
+        game.Click(TaskBar);
+        Assert.Equal((true, false), (game.IsShown(TaskBar + "/TaskDecBg"), game.IsShown(TaskBar + "/TaskDecCompletBg")));
+        Assert.True(game.IsShown(Hand));
+
+        task.CurrentProgress = task.Condition1;
+        game.Click(TaskBar);
+        game.WaitForPage<UIRewardPanel>();
+        Assert.True(game.Find(Hand).ActiveInScene);
     }
 
     [Fact]

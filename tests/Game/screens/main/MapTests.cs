@@ -202,6 +202,7 @@ public sealed class MapTests
         game.ClickAt(button);
         Assert.False(game.IsShown(BuildingSite(1, "Building")));
         Assert.True(game.IsShown(BuildingSite(1, "BuildImg")));
+        Assert.Equal(built, game.Player.BuildingID);
         game.Wait(1.5);
 
         Assert.False(game.IsShown(BuildingSite(1, "BuildImg")));
@@ -209,6 +210,31 @@ public sealed class MapTests
         Assert.Equal("竹林小馆", game.TextOf(BuildingSite(1, "Building/Plate/Name")));
         Assert.Equal("1/5", game.TextOf(Buildings));
         Assert.Equal(built + 1, game.Player.BuildingID);
+    }
+
+    /// <summary>
+    /// The first building task asks for one building on the first map. A finished build tells the task bar only while
+    /// the task's map is not below the builds counted; otherwise the bar catches up when the map closes.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void AFinishedBuildTellsTheTaskBarWhileItsMapIsNotBelowTheBuildsCounted(int countedBefore, bool told)
+    {
+        const string Done = MainBottom + "TaskItemBg/TaskDecCompletBg";
+        using var game = TestGame.StartLoggedIn(player =>
+        {
+            player.PlayDays(1);
+            player.TakeTask(TaskManager.TaskType.E_StageBuildingNum);
+            player.BuildingID = countedBefore;
+        });
+        game.OpenMap();
+        Assert.False(game.Find(Done).Active);
+
+        game.Build(1);
+        Assert.Equal(countedBefore + 1, game.Player.BuildingID);
+        Assert.True(TaskManager.GetInstance().CheckCompletionConditions(game.Player.CurrentTaskData));
+        Assert.Equal(told, game.Find(Done).Active);
     }
 
     [Fact]

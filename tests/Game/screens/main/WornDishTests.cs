@@ -45,6 +45,25 @@ public sealed class WornDishTests
             pictures.Select(picture => picture.Transform.Parent!.Object.Name));
     }
 
+    /// <summary>Above the level limit the mileage count sets the totals to the level's own, which must not stay so.</summary>
+    [Fact]
+    public void TheHeadUpCountersKeepTheWornDishesInTheTotalsAboveTheLevelLimit()
+    {
+        using var game = TestGame.StartLoggedIn(player =>
+        {
+            player.RoleLevel = GameConfig.Int(ConfigIds.LevelLimit)!.Value + 1;
+            player.WearDishes();
+        });
+        PlayerDataManager player = game.Player;
+        int full = player.LevelProperties(player.GetWumblaDataByLevel(player.RoleLevel)).Full
+            + player.Data.GetEquipDatas().Sum(dish => dish.Full);
+        Assert.Equal(full, player.Full);
+
+        Pages.Send(PageMessages.WumblaDataUpdate);
+
+        Assert.Equal(full, player.Full);
+    }
+
     [Fact]
     public void TheMascotsRowsLeaveTheTotalsAloneAboveTheLevelLimit()
     {
