@@ -142,8 +142,9 @@ public sealed class ContentUpdateTests : IDisposable
     [Fact]
     public void AStartWaitsOnTheUpdateNoLongerThanItsDeadlineAndTheDownloadResumesNextTime()
     {
-        // Enough to keep the stall limit at bay, and to reach the cap only long after the deadline.
-        m_server.Endless = (DataBundle, new(32 * 1024, TimeSpan.FromMilliseconds(500)));
+        // Four times the least progress, so that a busy machine is not taken for a stalled server, and the cap only
+        // after the deadline.
+        m_server.Endless = (DataBundle, new(32 * 1024, TimeSpan.FromMilliseconds(250)));
         m_updateDeadline = TimeSpan.FromSeconds(3);
         var waited = Stopwatch.StartNew();
 
