@@ -57,6 +57,16 @@ public sealed class BuiltAheadTests
         Assert.Equal(asBuilt.Bytes, ahead.Bytes);
     }
 
+    /// <summary>The menu panel is built while the title screen waits, its dish lines hidden, since no menu is filled.</summary>
+    [Fact]
+    public void AMenuPanelBuiltAheadShowsItsDishesAsOneBuiltOnTheClick()
+    {
+        using var asBuilt = FillMenu(ahead: false);
+        using var ahead = FillMenu(ahead: true);
+
+        Assert.Equal(asBuilt.Bytes, ahead.Bytes);
+    }
+
     [Fact]
     public void CellsBuiltAheadAreTakenFirstAndTheRestAreBuiltAsUsual()
     {
@@ -75,6 +85,23 @@ public sealed class BuiltAheadTests
         Assert.All(cells, cell => Assert.Same(parent, cell.PagePrefab.Transform.Parent));
         Assert.All(cells, cell => Assert.True(cell.PagePrefab.ActiveInScene));
         Assert.Equal(0, ResourceLoader.CountWaitingCells<UIEquipCell>("EquipCell"));
+    }
+
+    private static SKBitmap FillMenu(bool ahead)
+    {
+        using var game = TestGame.StartLoggedIn(player => player.WearDishes(quality: 2));
+        if (ahead)
+        {
+            Assert.NotNull(UIPageManager.PreparePage<UIMenuPanel>(holdPictures: true));
+        }
+
+        game.OpenMap();
+        game.OpenMenus();
+        game.EditMenu(1);
+        game.ClickMenuDishes(1, 4);
+        game.CloseMenuEditor();
+        game.Settle();
+        return game.Render();
     }
 
     private static SKBitmap LogIn(bool ahead)

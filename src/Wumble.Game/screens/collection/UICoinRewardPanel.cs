@@ -25,6 +25,9 @@ public sealed class UICoinRewardPanel : GamePage
         m_coinFlight = new Flight(Find<SkeletonGraphic>("CoinFlyEffect"), Find<Transform>("CoinPoint"), FlightSeconds);
     }
 
+    /// <summary>It belongs to the main screen, which goes on playing under the pages opened over it.</summary>
+    public override void SetTop() => SetJustAbove<UIMainUI>();
+
     public override void Refresh(object?[]? data)
     {
         if (data == CurData && isShowNum)

@@ -18,6 +18,9 @@ public sealed class UIMileageChangePanel : GamePage
         m_plate = Find<Image>("MainBg/Bg/Plate");
     }
 
+    /// <summary>It belongs to the main screen, which goes on playing under the pages opened over it.</summary>
+    public override void SetTop() => SetJustAbove<UIMainUI>();
+
     public override void Refresh(object?[]? data)
     {
         base.Refresh(data);

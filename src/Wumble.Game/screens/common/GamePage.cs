@@ -46,6 +46,21 @@ public abstract class GamePage : UIPage
     /// <summary>Handles a page message that carries nothing.</summary>
     protected void RegisterEvent(string eventName, Action handler) => RegisterEvent(eventName, _ => handler());
 
+    /// <summary>
+    /// Opens the page just above <typeparamref name="T"/> while that is shown, and so beneath whatever page or popup lies
+    /// over it; otherwise above everything, as any page.
+    /// </summary>
+    protected void SetJustAbove<T>()
+        where T : UIPage
+    {
+        base.SetTop();
+        if (UIPageManager.GetPageFromCache<T>() is { isShow: true } below && below != this
+            && below.PagePrefab.Transform.Parent == PagePrefab.Transform.Parent)
+        {
+            PagePrefab.Transform.SiblingIndex = below.PagePrefab.Transform.SiblingIndex + 1;
+        }
+    }
+
     /// <summary>What a close button usually does.</summary>
     protected void CloseWithSound()
     {

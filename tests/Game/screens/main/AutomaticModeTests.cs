@@ -139,6 +139,37 @@ public sealed class AutomaticModeTests
         Assert.True(gains >= 8 && texts <= gains / 2, $"{texts} texts for {gains} gains of coins");
     }
 
+    /// <summary>The main screen goes on breaking under a popup, and what floats over it stays under the popup too.</summary>
+    [Fact]
+    public void TheCoinsOfABreakAndTheMileageNoticeOpenBeneathAPopupOverTheMainScreen()
+    {
+        using var game = TestGame.StartLoggedIn(player =>
+        {
+            player.RoleLevel = 18;
+            player.LearnSkills(14);
+            player.WearDishes(quality: 1);
+            player.Coin = 100_000;
+        });
+        for (int i = 0; i < 8; i++)
+        {
+            game.NextDraw(Draw.Coins);
+        }
+
+        game.Hold(game.PlayButton, LongPress);
+        game.Click(MainTop + "SkillBookBtn");
+        var popup = game.WaitForPage<UISkillLevelPanel>();
+        game.WaitForClose<UICoinRewardPanel>();
+        var coins = game.WaitForPage<UICoinRewardPanel>();
+        EventManager.Trigger(GameEvents.Mileage, 5);
+        game.Step();
+
+        int IndexOf(UIPage page) => page.PagePrefab.Transform.SiblingIndex;
+        int main = IndexOf(game.Page<UIMainUI>()!), above = IndexOf(popup);
+        UIPage[] floating = [coins, game.Page<UIMileageChangePanel>()!];
+        Assert.All(floating, page => Assert.InRange(IndexOf(page), main + 1, above - 1));
+        Assert.True(game.IsShown<UIMileageChangePanel>());
+    }
+
     [Fact]
     public void TheSettingsWarnForAsLongAsTheyWouldResolveEveryDish()
     {

@@ -58,6 +58,29 @@ public sealed class EquipPanelTests
         Assert.Equal((WornMileage, 90, 0), (Worn(game).Mileage, game.Player.CacheEquip!.Mileage, game.Player.Coin));
     }
 
+    /// <summary>A click of a tool that presses and lets go at once falls in one frame; a finger's spans a few.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void OneClickOnChangeSwapsOnceHoweverShortItIs(int framesHeld)
+    {
+        using var game = Offer(mileage: 108);
+        for (int click = 1; click <= 3; click++)
+        {
+            var point = game.Reach(Change);
+            Input.PointerMove(point);
+            Input.PointerDown(point);
+            game.Step(framesHeld);
+            Input.PointerUp(point);
+            game.Step();
+            game.Wait(EventSystem.SettlingSeconds);
+
+            bool swapped = click % 2 == 1;
+            Assert.Equal(swapped ? (108, WornMileage) : (WornMileage, 108), (Worn(game).Mileage, game.Player.CacheEquip!.Mileage));
+            Assert.Equal(swapped ? "+8" : "-8", game.TextOf("MileageChangePanel//NewMileage"));
+        }
+    }
+
     [Fact]
     public void WearingASingleDishLeavesThoseOfAMultipleBreakWaiting()
     {
