@@ -51,6 +51,21 @@ public sealed class PlaythroughTests
         Assert.All(minutes.EnumerateObject(), each => Assert.Contains(each.Value.ValueKind, g_minuteOrNull));
         Assert.InRange(minutes.GetProperty("firstDish").GetDouble(), 0.01, 3);
         Assert.InRange(root.GetProperty("firstHourStallMinutes").GetDouble(), 0.01, 3);
+        Assert.Equal(
+            Math.Round(Journal.LongestDayGap(journal.Days.Select(day => day.Minute), journal.Now), 2),
+            root.GetProperty("firstHourLongestDayGapMinutes").GetDouble());
         Assert.True(journal.Standing.Tasks > 0, "No task was claimed.");
     }
+
+    /// <summary>Days at these minutes, and the longest wait for one in play that ends at the given minute.</summary>
+    [Theory]
+    [InlineData(new double[0], 60, 60)]
+    [InlineData(new double[0], 3, 3)]
+    [InlineData(new[] { 4.0, 6, 13.5, 20, 59 }, 60, 39)]
+    [InlineData(new[] { 9.0, 12, 20 }, 60, 40)]
+    [InlineData(new[] { 4.0, 10, 17, 24, 31, 38, 45, 52, 58, 61, 70 }, 60, 7)]
+    [InlineData(new[] { 7.5, 8, 15, 64 }, 60, 45)]
+    [InlineData(new[] { 12.0, 13 }, 20, 12)]
+    public void TheLongestDayGapRunsFromTheStartThroughEachDayToTheEnd(double[] days, double end, double longest) =>
+        Assert.Equal(longest, Journal.LongestDayGap(days, end), precision: 9);
 }

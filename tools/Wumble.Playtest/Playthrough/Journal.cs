@@ -30,6 +30,24 @@ internal sealed class Journal(GameDriver game, Func<PlayerDataManager, object>? 
 
     public double FirstHourStall { get; private set; }
 
+    /// <summary>The longest wait for a business day within the first hour, or within the play if it was shorter.</summary>
+    public double FirstHourLongestDayGap => LongestDayGap(m_days.Select(day => day.Minute), Math.Min(Now, FirstHour));
+
+    /// <summary>
+    /// The longest time between two days that open by <paramref name="end"/>, counting from the start to the first
+    /// and from the last to the end.
+    /// </summary>
+    public static double LongestDayGap(IEnumerable<double> dayMinutes, double end)
+    {
+        double longest = 0, last = 0;
+        foreach (double minute in dayMinutes.Where(each => each <= end).Append(end))
+        {
+            (longest, last) = (Math.Max(longest, minute - last), minute);
+        }
+
+        return longest;
+    }
+
     public double? MinuteOf(Milestone milestone) => m_reached.TryGetValue(milestone, out double minute) ? minute : null;
 
     public void Observe()

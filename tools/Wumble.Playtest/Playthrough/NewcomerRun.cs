@@ -10,6 +10,9 @@ internal static class NewcomerRun
 
     private const int FirstDayMinutes = 10, FirstPartnerMinutes = 20, StallMinutes = 10;
 
+    /// <summary>The longest wait for a day that a newcomer is asked to sit through; the first day is one of them.</summary>
+    private const int DayGapMinutes = FirstDayMinutes;
+
     /// <summary>The milestones that a newcomer is timed by, under the names of its report.</summary>
     private static readonly (string Key, string Milestone, int? Latest)[] g_reported =
     [
@@ -39,8 +42,11 @@ internal static class NewcomerRun
             }
         }
 
-        isPaced &= minutes < FirstHour
-            || PlaythroughVerb.PrintFigure("first hour's stall", journal.FirstHourStall, 0, StallMinutes);
+        if (minutes >= FirstHour)
+        {
+            isPaced &= PlaythroughVerb.PrintFigure("first hour's stall", journal.FirstHourStall, 0, StallMinutes);
+            isPaced &= PlaythroughVerb.PrintFigure("longest day gap", journal.FirstHourLongestDayGap, 0, DayGapMinutes);
+        }
         PlaythroughVerb.PrintErrors(errors);
         Console.WriteLine($"Seed {seed}: {journal.Now:0} minutes as a newcomer in {watch.Elapsed.TotalSeconds:0} seconds.");
         Console.WriteLine(Summary(journal, errors));
@@ -55,13 +61,17 @@ internal static class NewcomerRun
         return (journal, PlaythroughVerb.Play(Bot.Newcomer(game, journal), game, journal, minutes));
     }
 
-    /// <summary>The closing line: the errors, the minute of each milestone or null, and the first hour's stall.</summary>
+    /// <summary>
+    /// The closing line: the errors, the minute of each milestone or null, the first hour's stall and its longest wait
+    /// for a day.
+    /// </summary>
     public static string Summary(Journal journal, List<string> errors) => JsonSerializer.Serialize(new
     {
         errors = errors.Count,
         minutes = g_reported.ToDictionary(
             each => each.Key, each => PlaythroughVerb.Round(MinuteOf(journal, each.Milestone))),
         firstHourStallMinutes = PlaythroughVerb.Round(journal.FirstHourStall),
+        firstHourLongestDayGapMinutes = PlaythroughVerb.Round(journal.FirstHourLongestDayGap),
     });
 
     /// <summary>What a newcomer counts as something new: a better dish worn, a day, a partner, a skill, a level.</summary>

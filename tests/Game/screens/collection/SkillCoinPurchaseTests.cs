@@ -7,14 +7,14 @@ public sealed class SkillCoinPurchaseTests
     [Fact]
     public void TheCoinThatReachesALevelRaisesIt()
     {
-        using var game = OpenShop(player => (player.Coin, player.SkillCoin) = (20, 228));
+        using var game = OpenShop(player => (player.Coin, player.SkillCoin) = (20, 208));
         game.Click(Root + "BuyBtn");
-        Assert.Equal((10, 229, 0), Holdings(game));
+        Assert.Equal((10, 209, 0), Holdings(game));
         Assert.False(game.IsShown<UISkillLevelPanel>());
 
         game.ClickThrough<UISkillLevelPanel>(Root + "BuyBtn");
         game.TakeSkillReward();
-        Assert.Equal((0, 230, 1), Holdings(game));
+        Assert.Equal((0, 210, 1), Holdings(game));
         Assert.False(game.Find<Button>(Root + "BuyBtn").Interactable);
         Assert.True(game.IsShown(Root + "DisEnoughBg"));
     }

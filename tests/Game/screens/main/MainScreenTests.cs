@@ -70,8 +70,8 @@ public sealed class MainScreenTests
     }
 
     [Theory]
-    [InlineData(229, 229, 0)]
-    [InlineData(230, 0, 1)]
+    [InlineData(209, 209, 0)]
+    [InlineData(210, 0, 1)]
     public void ASkillCostsItsPrice(int coins, int coinsLeft, int level)
     {
         using var game = TestGame.StartLoggedIn(player =>
