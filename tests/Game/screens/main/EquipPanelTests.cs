@@ -81,6 +81,41 @@ public sealed class EquipPanelTests
         }
     }
 
+    /// <summary>
+    /// Deciding a dish of a multiple break reopens the panel on the next inside the click: that click decides one dish,
+    /// a second one as the panel comes back decides nothing, and one after it has settled decides the next.
+    /// </summary>
+    [Fact]
+    public void OneClickDecidesOneDishOfAMultipleBreakThoughThePanelReopensUnderIt()
+    {
+        using var game = TestGame.StartLoggedIn(player =>
+        {
+            player.DressPartEquip(Arrange.Dish(1).With(WornMileage));
+            player.Mileage = WornMileage;
+            player.IsAutoResolve = true;
+            player.MultiplicityNum = 2;
+            player.Data.GetMultiplicityEquipDatas().AddRange([Arrange.Dish(1).With(120), Arrange.Dish(1).With(110)]);
+        });
+        game.NextAward(Draw.Dish);
+        game.Click(game.PlayButton);
+        var point = game.Reach(Change);
+
+        (int Worn, int Waiting) Decided()
+        {
+            Input.PointerMove(point);
+            Input.PointerDown(point);
+            Input.PointerUp(point);
+            game.Step();
+            return (Worn(game).Mileage, game.Player.Data.GetMultiplicityEquipDatas().Count);
+        }
+
+        Assert.Equal((110, 1), Decided());
+        Assert.Equal((110, 1), Decided());
+        game.Wait(EventSystem.SettlingSeconds);
+        Assert.Equal((120, 0), Decided());
+        Assert.False(game.IsShown<UIEquipPanel>());
+    }
+
     [Fact]
     public void WearingASingleDishLeavesThoseOfAMultipleBreakWaiting()
     {
