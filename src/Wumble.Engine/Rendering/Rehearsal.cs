@@ -103,7 +103,7 @@ public sealed class Rehearsal : IDisposable
             return;
         }
 
-        m_painter.Canvas = canvas;
+        m_painter.Target = canvas;
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < g_timePerFrame && m_steps.First is { Value: var step })
         {
@@ -137,14 +137,14 @@ public sealed class Rehearsal : IDisposable
     /// </summary>
     private void ReduceATexture()
     {
-        if (m_painter.Canvas.Context is not GRContext gpu)
+        if (m_painter.Target.Context is not GRContext gpu)
         {
             return;
         }
 
         var size = new SKImageInfo(4 * (int)ClipRadius, 4 * (int)ClipRadius);
         using var texture = WhiteTexture(gpu, size, mipmapped: false, budgeted: true);
-        m_painter.Canvas.DrawImage(texture, SKRect.Create(ClipRadius, ClipRadius), Painter.Sampling);
+        m_painter.Target.DrawImage(texture, SKRect.Create(ClipRadius, ClipRadius), Painter.Sampling);
     }
 
     /// <summary>
@@ -154,7 +154,7 @@ public sealed class Rehearsal : IDisposable
     /// </summary>
     private SKImage? StandInFor(Sprite sprite)
     {
-        if (m_painter.Canvas.Context is not GRContext gpu)
+        if (m_painter.Target.Context is not GRContext gpu)
         {
             return null;
         }
@@ -253,13 +253,13 @@ public sealed class Rehearsal : IDisposable
     {
         using var clip = new SKRoundRect(SKRect.Create(2 * ClipRadius, 4 * ClipRadius), ClipRadius);
         graphic.Draw(m_painter);
-        using (new SKAutoCanvasRestore(m_painter.Canvas))
+        using (new SKAutoCanvasRestore(m_painter.Target))
         {
-            m_painter.Canvas.Scale(ReducedScale);
+            m_painter.Target.Scale(ReducedScale);
             graphic.Draw(m_painter);
         }
 
-        m_painter.Canvas.ClipRoundRect(clip, antialias: true);
+        m_painter.Target.ClipRoundRect(clip, antialias: true);
         graphic.Draw(m_painter);
     }
 

@@ -56,10 +56,11 @@ public sealed class AtlasTests : IDisposable
 
         using var alone = DrawPlaced((painter, sprite, placement, target) =>
         {
-            painter.Canvas.Save();
-            painter.Canvas.Concat(Painter.ToSkia(placement));
+            var canvas = painter.TakeCanvas();
+            canvas.Save();
+            canvas.Concat(Painter.ToSkia(placement));
             painter.DrawSprite(sprite, target, color, blend);
-            painter.Canvas.Restore();
+            canvas.Restore();
         });
         using var run = DrawPlaced(
             (painter, sprite, placement, target) => painter.AddToRun(sprite, placement, target, color, blend));
@@ -156,7 +157,7 @@ public sealed class AtlasTests : IDisposable
     {
         var bitmap = new SKBitmap(new SKImageInfo(600, 300));
         using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter { Canvas = canvas };
+        using var painter = new Painter { Target = canvas };
         canvas.Clear(SKColors.Gray);
         float left = 3.4f;
         foreach (var sprite in m_sprites)
@@ -174,7 +175,7 @@ public sealed class AtlasTests : IDisposable
     {
         var bitmap = new SKBitmap(new SKImageInfo(400, 300));
         using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter { Canvas = canvas, Alpha = 0.7f };
+        using var painter = new Painter { Target = canvas, Alpha = 0.7f };
         canvas.Clear(SKColors.Gray);
         canvas.Translate(0, 300);
         for (int i = 0; i < 3 * m_sprites.Length; i++)
