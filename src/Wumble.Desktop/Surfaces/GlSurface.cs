@@ -70,7 +70,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
         // Unpacked pictures live on as textures, so Skia need not keep their pixels too.
         SKGraphics.SetResourceCacheTotalByteLimit(0);
-        Atlas.WaitsForGpu = true;
+        DrawingHost.Current.UseOpenGl();
         SDL_GL_SetSwapInterval(1);
         return new GlSurface(window, gl, skia);
     }
@@ -95,7 +95,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     /// <summary>One page a frame becomes a texture, so that no frame waits for them all.</summary>
     private void MoveAtlasToGpu()
     {
-        var pages = Atlas.Pages;
+        var pages = Atlas.Current.Pages;
         for (int i = 0; i < pages.Count; i++)
         {
             if (!pages[i].IsOnGpu)

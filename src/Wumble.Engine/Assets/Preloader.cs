@@ -8,6 +8,8 @@ public sealed class Preloader : IDisposable
 {
     private const long SpareBytesWorthReturning = 8 << 20;
 
+    private readonly Atlas m_atlas = Atlas.Current;
+    private readonly DrawingHost m_host = DrawingHost.Current;
     private Task m_work = Task.CompletedTask;
     private volatile Order? m_order;
 
@@ -70,7 +72,7 @@ public sealed class Preloader : IDisposable
 
         if (m_order == order)
         {
-            Atlas.Pack(families.Values, order.Density, Atlas.WaitsForGpu);
+            m_atlas.Pack(families.Values, order.Density, m_host.DrawsWithOpenGl);
             GiveBackRoom();
         }
     }

@@ -204,7 +204,8 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
     private SKImage Decode(float density) => density < 1 ? Pixels.Reduce(decode(), size * density) : decode();
 
     /// <summary>Draws from now on from a page, and lets go of its own pixels, if they are still those packed.</summary>
-    internal void MoveInto(AtlasRegion region, SKImage packed)
+    /// <returns>Whether it draws from the page.</returns>
+    internal bool MoveInto(AtlasRegion region, SKImage packed)
     {
         lock (m_lock)
         {
@@ -212,6 +213,21 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
             {
                 (m_region, m_image) = (region, null);
                 Run.Current.Post(packed.Dispose);
+                return true;
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>Stops drawing from a page that is freed, if it still does; its own pixels are decoded when asked for.</summary>
+    internal void LeaveAtlas(AtlasRegion region)
+    {
+        lock (m_lock)
+        {
+            if (m_region == region)
+            {
+                m_region = null;
             }
         }
     }
