@@ -1,11 +1,10 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Wumble.Engine;
 
 /// <summary>
-/// Does ahead, a little in each frame, what would hold up a screen's first opening and cannot be left to a worker.
-/// Above all it draws unseen copies of templates: only that makes their textures, glyphs and graphics programs.
+/// Warms the graphics driver, a little in each frame's spare time, for what would hold up a screen's first opening: it
+/// draws unseen copies of templates, since only that makes their textures, glyphs and graphics programs.
 /// </summary>
 public sealed class Rehearsal : IDisposable
 {
@@ -17,21 +16,15 @@ public sealed class Rehearsal : IDisposable
     /// <summary>Small enough that pictures are drawn from their reduced copies.</summary>
     private const float ReducedScale = 0.6f;
 
-    /// <summary>How long a screen that is being built has the frames to itself: about as long as it takes to arrive.</summary>
-    private const double ArrivalSeconds = 0.5;
-
-    private static readonly TimeSpan g_timePerFrame = TimeSpan.FromMilliseconds(2);
-
     private readonly LinkedList<Action> m_steps = [];
     private readonly Painter m_painter = new();
     private readonly HashSet<string> m_added = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<StandInKind, SKImage> m_standIns = [];
-    private double m_builtAt = double.NegativeInfinity;
+    private readonly SpareTime m_spare = SpareTime.Current;
 
     /// <summary>While a step is carried out, the last of the steps that it has added; null before its first.</summary>
     private LinkedListNode<Action>? m_lastFollowing;
     private bool m_isStepping;
-    private bool m_isBuildingAhead;
 
     /// <summary>A filled rectangle is no part of a template at rest, but a caret is one.</summary>
     public Rehearsal()
@@ -51,7 +44,7 @@ public sealed class Rehearsal : IDisposable
     /// Adds a step after the others; one that a step adds comes next, so that a copy of a screen is drawn, and gone,
     /// before the next screen is copied.
     /// </summary>
-    public void Add(Action step)
+    private void Add(Action step)
     {
         if (!m_isStepping)
         {
@@ -61,12 +54,6 @@ public sealed class Rehearsal : IDisposable
 
         m_lastFollowing = m_lastFollowing is null ? m_steps.AddFirst(step) : m_steps.AddAfter(m_lastFollowing, step);
     }
-
-    /// <summary>
-    /// Builds something ahead of the screen that will show it, such as a page that waits hidden for its first showing.
-    /// No screen is being built, so the rehearsal does not stand aside for it.
-    /// </summary>
-    public void AddBuild(Action build) => Add(() => BuildAhead(build));
 
     /// <summary>The copy stands under an inactive object, so none of its components ever runs.</summary>
     public void AddTemplate(string name) => AddCopy(name, onlyHidden: false);
@@ -93,19 +80,17 @@ public sealed class Rehearsal : IDisposable
     }
 
     /// <summary>
-    /// Call before a frame that covers the screen is drawn. It waits for the preloader's pictures, and while a screen
-    /// that has just been built arrives.
+    /// Call before a frame that covers the screen is drawn, in its spare time. It waits for the preloader's pictures.
     /// </summary>
     public void Advance(SKCanvas canvas)
     {
-        if (m_steps.Count == 0 || !Preloader.IsDone || Clock.RealTime - m_builtAt < ArrivalSeconds)
+        if (m_steps.Count == 0 || !Preloader.IsDone)
         {
             return;
         }
 
         m_painter.Target = canvas;
-        long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < g_timePerFrame && m_steps.First is { Value: var step })
+        while (m_spare.IsLeft && m_steps.First is { Value: var step })
         {
             m_steps.RemoveFirst();
             (m_isStepping, m_lastFollowing) = (true, null);
@@ -186,18 +171,6 @@ public sealed class Rehearsal : IDisposable
         return raster.ToTextureImage(gpu, mipmapped, budgeted);
     }
 
-    /// <summary>A screen opens, built now or ahead: the frames are its own while it arrives.</summary>
-    public void StandAside() => m_builtAt = Clock.RealTime;
-
-    /// <summary>Something is built from a template: unless the rehearsal builds it ahead, it is a screen.</summary>
-    internal void NoteBuilt()
-    {
-        if (!m_isBuildingAhead)
-        {
-            StandAside();
-        }
-    }
-
     private void AddCopy(string name, bool onlyHidden)
     {
         m_added.Add(name);
@@ -209,26 +182,13 @@ public sealed class Rehearsal : IDisposable
         var template = Run.Service<IAssetLibrary>().Find<Template>(name)
             ?? throw new ArgumentException($"There is no template \"{name}\" to rehearse.", nameof(name));
         var stage = new SceneObject(nameof(Rehearsal), active: false) { Transform = { Size = Screen.Size } };
-        BuildAhead(() =>
+        m_spare.BuildAhead(() =>
         {
             var copy = template.Instantiate(stage.Transform);
             Copied?.Invoke(copy);
             AddGraphics(copy, wanted: !onlyHidden);
         });
         Add(stage.Destroy);
-    }
-
-    private void BuildAhead(Action build)
-    {
-        m_isBuildingAhead = true;
-        try
-        {
-            build();
-        }
-        finally
-        {
-            m_isBuildingAhead = false;
-        }
     }
 
     private void AddGraphics(SceneObject node, bool wanted)

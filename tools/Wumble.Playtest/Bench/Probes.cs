@@ -83,7 +83,7 @@ internal sealed class Probes(string saveFolder)
 
         // The rehearsal of the screens is work of the start-up, which a quick login leaves to the main screen.
         var rehearsing = Stopwatch.StartNew();
-        while (StartScene.Rehearsal is not { IsDone: true } && rehearsing.Elapsed < g_mostRehearsal)
+        while (!StartScene.HasWorkedAhead && rehearsing.Elapsed < g_mostRehearsal)
         {
             game.PlayUnattended(TimeSpan.FromSeconds(1));
         }
