@@ -8,7 +8,7 @@ public sealed class LargePictureTests : IDisposable
     private const int Side = 600;
 
     /// <summary>The frames for which a picture that comes back is kept once nothing shows it.</summary>
-    private const int KeptFrames = (int)(Sprite.KeptUnshown / UiStage.FrameSeconds);
+    private const int KeptFrames = (int)(Showings.KeptUnshown / UiStage.FrameSeconds);
 
     private readonly UiStage m_stage = new();
     private readonly Sprite m_sprite = Packed(seed: 1);
