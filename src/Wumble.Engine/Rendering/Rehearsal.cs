@@ -16,6 +16,9 @@ public sealed class Rehearsal : IDisposable
     /// <summary>Small enough that pictures are drawn from their reduced copies.</summary>
     private const float ReducedScale = 0.6f;
 
+    /// <summary>Half the side of the patch of a picture that is filled.</summary>
+    private const float PatchSide = 24;
+
     private readonly LinkedList<Action> m_steps = [];
     private readonly Painter m_painter = new();
     private readonly HashSet<string> m_added = new(StringComparer.OrdinalIgnoreCase);
@@ -195,7 +198,9 @@ public sealed class Rehearsal : IDisposable
     {
         if (wanted && node.Get<Graphic>() is { } graphic)
         {
-            Add(() => Draw(graphic));
+            Add(() => Draw(graphic, scale: 1, rounded: false));
+            Add(() => Draw(graphic, ReducedScale, rounded: false));
+            Add(() => Draw(graphic, scale: 1, rounded: true));
         }
 
         // What is hidden at first, such as a sheet that a button opens, is shown later on the same screen.
@@ -206,20 +211,28 @@ public sealed class Rehearsal : IDisposable
     }
 
     /// <summary>
-    /// Once whole, once smaller and once in a rounded clip, which take other programs. A picture shown smaller than
-    /// its pixels, as in a scaled button or a popup on its way in, is drawn from reduced copies that the driver makes.
+    /// Once whole, once smaller and once in a rounded clip, which take other programs: each a step of its own. A picture
+    /// shown smaller than its pixels, as in a scaled button or a popup on its way in, is drawn from reduced copies that
+    /// the driver makes. Of a picture only a patch at its middle is filled, since the programs and textures that drawing
+    /// makes do not depend on how many pixels it fills; a text is drawn whole, for the images of all its letters. The
+    /// rounded clip is small already.
     /// </summary>
-    private void Draw(Graphic graphic)
+    private void Draw(Graphic graphic, float scale, bool rounded)
     {
-        using var clip = new SKRoundRect(SKRect.Create(2 * ClipRadius, 4 * ClipRadius), ClipRadius);
-        graphic.Draw(m_painter);
-        using (new SKAutoCanvasRestore(m_painter.Target))
+        var canvas = m_painter.Target;
+        var middle = Painter.ToSkia(graphic.Transform.Rect);
+        var patch = SKRect.Create(middle.MidX - PatchSide, middle.MidY - PatchSide, 2 * PatchSide, 2 * PatchSide);
+        canvas.Scale(scale);
+        if (rounded)
         {
-            m_painter.Target.Scale(ReducedScale);
-            graphic.Draw(m_painter);
+            using var clip = new SKRoundRect(SKRect.Create(2 * ClipRadius, 4 * ClipRadius), ClipRadius);
+            canvas.ClipRoundRect(clip, antialias: true);
+        }
+        else if (graphic is not Label)
+        {
+            canvas.ClipRect(patch);
         }
 
-        m_painter.Target.ClipRoundRect(clip, antialias: true);
         graphic.Draw(m_painter);
     }
 
