@@ -17,6 +17,7 @@ public sealed partial class Renderer
     private const float MostScreens = 1.5f;
 
     private readonly DrawLog m_log = new();
+    private readonly DrawingHost m_host = DrawingHost.Current;
 
     /// <summary>Each node drawn in the last frame, as a part of its own.</summary>
     private readonly Dictionary<Transform, Part> m_parts = [];
@@ -145,8 +146,9 @@ public sealed partial class Renderer
         var toPicture = SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(m_screenToDevice);
         DrawIn(span, new Setting(Pass.Keeping, surface.Canvas, Log: null, toPicture));
 
-        (part.Picture, part.Origin, part.IsSettled) = (surface.Snapshot(), area.Location, gpu is null);
-        if (gpu is not null)
+        bool isSettled = gpu is null || !m_host.IsSoftwareDriver;
+        (part.Picture, part.Origin, part.IsSettled) = (surface.Snapshot(), area.Location, isSettled);
+        if (!isSettled)
         {
             m_unsettled.Enqueue(part);
         }
@@ -180,7 +182,7 @@ public sealed partial class Renderer
     /// Puts the pixels of one picture drawn on the GPU in a frame before into a texture of their own, which is filled
     /// from memory. A software driver takes far longer to draw from a texture that it drew into itself; the copy reads
     /// the pixels back once, so one a frame, and before the frame draws anything: reading back waits for all that has
-    /// been drawn, which by then is only the last frame, shown already.
+    /// been drawn, which by then is only the last frame, shown already. Only a software driver has pictures to settle.
     /// </summary>
     private void SettleOne()
     {
