@@ -2,7 +2,8 @@ namespace Wumble.Engine;
 
 /// <summary>
 /// Parses and decodes everything in the loaded bundles on a worker, so that no screen waits for it when it first
-/// opens. It is for hosts with a window: without one, assets are only made when they are asked for.
+/// opens. A host with a window keeps it up; one without has it done before it draws (<see cref="PrepareNow"/>), so
+/// that it draws from the same atlas pages and packed pictures.
 /// </summary>
 public sealed class Preloader : IDisposable
 {
@@ -20,6 +21,16 @@ public sealed class Preloader : IDisposable
 
     /// <summary>Call before each frame is drawn. A new bundle, or a new size of the window, starts the work.</summary>
     public static void KeepUp(float density) => Run.Single<Preloader>().Follow(LoadedBundles.Current.All, density);
+
+    /// <summary>
+    /// Has everything prepared for a window of this density, as <see cref="KeepUp"/> does, and waits until it is: for a
+    /// host without a window that draws what a window would.
+    /// </summary>
+    public static void PrepareNow(float density)
+    {
+        KeepUp(density);
+        Run.Single<Preloader>().m_work.Wait();
+    }
 
     public void Dispose()
     {
