@@ -11,6 +11,9 @@ public sealed class IdleWork
 
     public bool IsDone => m_steps.Count == 0;
 
+    /// <summary>How many steps have been carried out.</summary>
+    public int StepsDone { get; private set; }
+
     public void Add(Action step) => m_steps.Enqueue(step);
 
     /// <summary>Builds something ahead of the screen that will show it, such as a page that waits hidden.</summary>
@@ -22,6 +25,7 @@ public sealed class IdleWork
         while (Preloader.IsDone && m_spare.IsLeft && m_steps.TryDequeue(out var step))
         {
             Run.Guard(step);
+            StepsDone++;
         }
     }
 }

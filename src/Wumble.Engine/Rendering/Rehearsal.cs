@@ -43,6 +43,9 @@ public sealed class Rehearsal : IDisposable
     /// <summary>Whether every step has been carried out.</summary>
     public bool IsDone => m_steps.Count == 0;
 
+    /// <summary>How many steps have been carried out.</summary>
+    public int StepsDone { get; private set; }
+
     /// <summary>
     /// Adds a step after the others; one that a step adds comes next, so that a copy of a screen is drawn, and gone,
     /// before the next screen is copied.
@@ -103,7 +106,7 @@ public sealed class Rehearsal : IDisposable
                 Run.Guard(step);
             }
 
-            m_isStepping = false;
+            (m_isStepping, StepsDone) = (false, StepsDone + 1);
 
             // The driver makes the textures, glyphs and programs only when the drawing is carried out: that counts too.
             (canvas.Context as GRContext)?.Flush(submit: true, synchronous: true);

@@ -44,6 +44,10 @@ internal sealed class Bench(bool withoutGl) : IDisposable
             $"slowest first openings of {openings.Count}: {string.Join(", ", slowest)}");
     }
 
+    public (double, string) WorstFrame() =>
+        (TourReading.WorstMilliseconds / FrameMilliseconds,
+            $"{TourReading.WorstMilliseconds:0} ms, {TourReading.WorstFrame}");
+
     public (double, string) IdleAllocation()
     {
         var (bytes, frames) = Take<AllocationReading>(nameof(Probes.Idle));
@@ -52,9 +56,9 @@ internal sealed class Bench(bool withoutGl) : IDisposable
 
     public (double, string) ExtraMemory()
     {
-        double game = TourReading.ResidentBytes / Megabyte;
+        double game = TourReading.KeptBytes / Megabyte;
         double floor = Take<long>(nameof(Probes.FloorMemory)) / Megabyte;
-        return (game - floor, $"{game:0} MB resident after every screen, the floor {floor:0} MB");
+        return (game - floor, $"{game:0} MB that the system cannot take back after every screen, the floor {floor:0} MB");
     }
 
     public (double, string) Growth()
