@@ -12,6 +12,9 @@ internal sealed unsafe class HeapTrimmer : IDisposable
     /// <summary>Seldom, so that what the driver frees in every frame is not faulted back in every frame.</summary>
     private static readonly TimeSpan g_interval = TimeSpan.FromSeconds(2);
 
+    private static readonly bool g_trimsHeap = Mechanisms.IsOn(Mechanisms.HeapTrimmer);
+    private static readonly bool g_dropsFontPages = Mechanisms.IsOn(Mechanisms.FontPages);
+
     private readonly delegate* unmanaged<nuint, int> m_trim = (delegate* unmanaged<nuint, int>)Libc.Find("malloc_trim");
     private long m_last = Stopwatch.GetTimestamp();
     private Task m_work = Task.CompletedTask;
@@ -30,7 +33,14 @@ internal sealed unsafe class HeapTrimmer : IDisposable
 
     private void Trim()
     {
-        m_trim(NativeHeap.KeptBytes);
-        FontPages.Drop();
+        if (g_trimsHeap)
+        {
+            m_trim(NativeHeap.KeptBytes);
+        }
+
+        if (g_dropsFontPages)
+        {
+            FontPages.Drop();
+        }
     }
 }

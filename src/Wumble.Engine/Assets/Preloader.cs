@@ -81,9 +81,13 @@ public sealed class Preloader : IDisposable
             }
         }
 
-        if (m_order == order)
+        if (m_order == order && Mechanisms.IsOn(Mechanisms.AtlasPages))
         {
             m_atlas.Pack(families.Values, order.Density, m_host.DrawsWithOpenGl);
+        }
+
+        if (m_order == order)
+        {
             GiveBackRoom();
         }
     }

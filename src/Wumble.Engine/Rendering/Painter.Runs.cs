@@ -15,6 +15,8 @@ public sealed partial class Painter
     /// <summary>Lengths of runs kept at once; more than the skeletons on one screen have.</summary>
     private const int MostMeshes = 32;
 
+    private static readonly bool g_drawsMeshes = Mechanisms.IsOn(Mechanisms.Meshes);
+
     private readonly SKPaint m_runPaint = new();
     private readonly Dictionary<int, Mesh> m_meshes = [];
     private SKPoint[] m_corners = [];
@@ -32,7 +34,7 @@ public sealed partial class Painter
     /// </summary>
     internal void AddToRun(Sprite sprite, Matrix3x2 placement, Rect target, Color tint, SKBlendMode blend)
     {
-        if (sprite is not { Region: { } region, Border: var border } || border != default)
+        if (sprite is not { Region: { } region, Border: var border } || border != default || !g_drawsMeshes)
         {
             EndRun();
             Target.Save();

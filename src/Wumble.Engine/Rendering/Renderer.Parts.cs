@@ -16,6 +16,9 @@ public sealed partial class Renderer
     /// <summary>The pixels of kept pictures, as so many times the screen's.</summary>
     private const float MostScreens = 1.5f;
 
+    private static readonly bool g_keepsStillParts = Mechanisms.IsOn(Mechanisms.StillParts);
+    private static readonly bool g_settles = Mechanisms.IsOn(Mechanisms.Settling);
+
     private readonly DrawLog m_log = new();
     private readonly DrawingHost m_host = DrawingHost.Current;
 
@@ -72,7 +75,8 @@ public sealed partial class Renderer
         var (start, around) = (m_log.Now, m_log.Area);
         m_log.Area = SKRect.Empty;
         bool isRefused = false;
-        if (m_pass == Pass.Frame && part.IsKeepable(m_log.Frame) && m_awaitedCover is null && m_roundedClips == 0)
+        if (m_pass == Pass.Frame && part.IsKeepable(m_log.Frame) && m_awaitedCover is null && m_roundedClips == 0
+            && g_keepsStillParts)
         {
             isRefused = !DrawKeepable(span, part, start, last);
         }
@@ -146,7 +150,7 @@ public sealed partial class Renderer
         var toPicture = SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(m_screenToDevice);
         DrawIn(span, new Setting(Pass.Keeping, surface.Canvas, Log: null, toPicture));
 
-        bool isSettled = gpu is null || !m_host.IsSoftwareDriver;
+        bool isSettled = gpu is null || !m_host.IsSoftwareDriver || !g_settles;
         (part.Picture, part.Origin, part.IsSettled) = (surface.Snapshot(), area.Location, isSettled);
         if (!isSettled)
         {

@@ -10,6 +10,8 @@ namespace Wumble.Engine;
 /// </remarks>
 public sealed partial class Renderer : IDisposable
 {
+    private static readonly bool g_skipsBehindBand = Mechanisms.IsOn(Mechanisms.Band);
+
     private readonly Painter m_painter = new();
     private readonly SKRoundRect m_roundedClip = new();
     private SKMatrix m_screenToDevice;
@@ -64,7 +66,7 @@ public sealed partial class Renderer : IDisposable
     private void DrawCanvases()
     {
         var covers = Cover.Find();
-        (m_awaitedCover, m_awaitedBand) = (covers.Whole, covers.Band);
+        (m_awaitedCover, m_awaitedBand) = (covers.Whole, g_skipsBehindBand ? covers.Band : null);
         m_aboveBand = AboveBand(covers.BandTop);
         Camera? camera = null;
         foreach (var canvas in Canvas.All)

@@ -12,6 +12,8 @@ public sealed class Sprite : Asset
     /// <summary>The few pictures of this many design pixels would take most of the memory.</summary>
     private const int LargeArea = 512 * 512;
 
+    private static readonly bool g_packsLargePictures = Mechanisms.IsOn(Mechanisms.PackedPictures);
+
     private readonly Lock m_lock = new();
     private readonly Showings m_showings;
     private readonly Vector2 m_size;
@@ -85,7 +87,7 @@ public sealed class Sprite : Asset
                 var image = Decode(density);
                 OpaqueFromBelow = Pixels.OpaqueShareFromBelow(image);
                 var stale = m_image;
-                m_isPacked = forLater && isLarge;
+                m_isPacked = forLater && isLarge && g_packsLargePictures;
                 (m_image, m_density, m_region) = (m_isPacked ? Pixels.Pack(image) : image, density, null);
                 if (stale is not null)
                 {

@@ -49,7 +49,8 @@ public static partial class StartScene
     public static IdleWork? IdleWork => IsStarted ? Run.Single(PlanIdleWork) : null;
 
     /// <summary>Whether all that is done ahead has been done, once the start-up is over.</summary>
-    public static bool HasWorkedAhead => Rehearsal is { IsDone: true } && IdleWork is { IsDone: true };
+    public static bool HasWorkedAhead => IdleWork is { IsDone: true }
+        && (Rehearsal is { IsDone: true } || !Mechanisms.IsOn(Mechanisms.Rehearsal));
 
     private static bool IsStarted => Run.Find<GameLogicSystem>() is not null;
 
@@ -66,7 +67,7 @@ public static partial class StartScene
 
         SpareTime.Current.BeginFrame();
         idle.Advance();
-        if (idle.IsDone)
+        if (idle.IsDone && Mechanisms.IsOn(Mechanisms.Rehearsal))
         {
             rehearsal.Advance(canvas);
         }
@@ -83,7 +84,11 @@ public static partial class StartScene
         // The title screen waits for a click, which gives the time to build what follows it, hidden; and the popups
         // that take longest to open the first time. The main screen is sure to follow, so its pictures are decoded,
         // and then drawn from their decoding by the rehearsal's copy of its template, which makes their textures.
-        Array.ForEach(g_screensAhead, idle.AddBuild);
+        if (Mechanisms.IsOn(Mechanisms.WaitingRoom))
+        {
+            Array.ForEach(g_screensAhead, idle.AddBuild);
+        }
+
         return idle;
     }
 

@@ -5,7 +5,8 @@ namespace Wumble.Playtest;
 
 /// <summary>Starts each of the <see cref="Probes"/> in a fresh process, and makes figures of their readings.</summary>
 /// <param name="withoutGl">Hides OpenGL from the probes, so that they draw on the CPU.</param>
-internal sealed class Bench(bool withoutGl) : IDisposable
+/// <param name="without">The <see cref="Mechanisms"/> that the probes turn off.</param>
+internal sealed class Bench(bool withoutGl, string[] without) : IDisposable
 {
     private const int Starts = 7;
     private const int OpeningsListed = 3;
@@ -91,6 +92,8 @@ internal sealed class Bench(bool withoutGl) : IDisposable
         {
             start.Environment["SDL_OPENGL_LIBRARY"] = "none";
         }
+
+        start.Environment[Mechanisms.Variable] = string.Join(',', without);
 
         using var process = Process.Start(start)!;
         string reading = process.StandardOutput.ReadToEnd();
