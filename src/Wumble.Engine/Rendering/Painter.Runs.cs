@@ -134,7 +134,7 @@ public sealed partial class Painter
 
     /// <summary>
     /// Arrays of exactly so many quads, which the library's meshes take whole; kept for the few lengths that runs have,
-    /// so that drawing a run makes no garbage.
+    /// so that drawing a run makes no arrays. The library's own wrapper of the mesh is some 80 bytes of garbage a run.
     /// </summary>
     private sealed class Mesh
     {
