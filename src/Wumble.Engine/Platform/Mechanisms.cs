@@ -16,7 +16,6 @@ public static class Mechanisms
     public const string WaitingRoom = "waiting-room";
     public const string CompileAhead = "compile-ahead";
     public const string HeapTrimmer = "heap-trimmer";
-    public const string FontPages = "font-pages";
     public const string PackedSamples = "packed-samples";
     public const string Band = "band";
     public const string Settling = "settling";
@@ -27,8 +26,8 @@ public static class Mechanisms
 
     public static IReadOnlyList<string> All { get; } =
     [
-        AtlasPages, StillParts, PackedPictures, Rehearsal, WaitingRoom, CompileAhead, HeapTrimmer, FontPages,
-        PackedSamples, Band, Settling, Meshes,
+        AtlasPages, StillParts, PackedPictures, Rehearsal, WaitingRoom, CompileAhead, HeapTrimmer, PackedSamples,
+        Band, Settling, Meshes,
     ];
 
     public static bool IsOn(string name) => !g_off.Contains(name);
