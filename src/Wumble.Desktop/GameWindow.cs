@@ -89,7 +89,7 @@ internal sealed unsafe class GameWindow : IDisposable
         Preloader.KeepUp(Letterbox.Scale.Y);
         Show(static canvas =>
         {
-            StartScene.Rehearsal?.Advance(canvas);
+            StartScene.WorkAhead(canvas);
             Renderer.Draw(canvas);
         });
     }

@@ -31,7 +31,11 @@ internal static class Program
         }
 
         using var onlyCopy = LockDataFolder(options.DataFolder);
-        CompiledAhead.Start(options.DataFolder);
+        if (Mechanisms.IsOn(Mechanisms.CompileAhead))
+        {
+            CompiledAhead.Start(options.DataFolder);
+        }
+
         using var run = new Run(StartScene.DescribeApp(options.DataFolder), TimeProvider.System, new Random());
         Log.Received += Report;
         run.Provide<IClipboard>(new SystemClipboard());

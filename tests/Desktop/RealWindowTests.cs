@@ -9,14 +9,20 @@ public sealed class RealWindowTests
 
     public RealWindowTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb and xdotool.");
 
-    /// <summary>The window is wider than the game, so a click lands only if the letterbox is accounted for.</summary>
+    /// <summary>
+    /// The window is wider than the game, so a click lands only if the letterbox is accounted for. With OpenGL, the
+    /// path of a hardware driver is taken too, though the display's driver draws on the CPU.
+    /// </summary>
     [Theory]
-    [InlineData("libGL.so.1", "close")]
-    [InlineData("no-such-driver", "SIGTERM")]
-    public void AClickChangesThePictureAndClosingOrSigtermSaves(string openGl, string quit)
+    [InlineData("libGL.so.1", "close", null)]
+    [InlineData("libGL.so.1", "close", "Hardware Renderer 9000")]
+    [InlineData("no-such-driver", "SIGTERM", null)]
+    public void AClickChangesThePictureAndClosingOrSigtermSaves(string openGl, string quit, string? renderer)
     {
         using var display = new VirtualDisplay(940, 960);
-        using var game = new RealProgram("--size 940x960", ("DISPLAY", display.Name), ("SDL_OPENGL_LIBRARY", openGl));
+        (string, string)[] environment = [("DISPLAY", display.Name), ("SDL_OPENGL_LIBRARY", openGl)];
+        using var game = new RealProgram(
+            "--size 940x960", renderer is null ? environment : [.. environment, ("WUMBLE_GL_RENDERER", renderer)]);
         string save = Path.Combine(game.DataFolder, "PlayerData.data");
         bool ConsoleIsShown() => display.PixelAt(230, 20) == ConsoleAccent;
         bool CollapseIsTicked() => display.PixelAt(630, 926) == ConsoleAccent;

@@ -51,7 +51,7 @@ public class WorkingAheadTests
         {
             game.WaitForWorker(() =>
             {
-                StartScene.Rehearsal!.Advance(canvas);
+                StartScene.WorkAhead(canvas);
                 return SceneObject.Roots.Count() > roots == isOnStage;
             });
         }
@@ -89,8 +89,8 @@ public class WorkingAheadTests
         };
         game.WaitForWorker(() =>
         {
-            rehearsal.Advance(canvas);
-            return rehearsal.IsDone;
+            StartScene.WorkAhead(canvas);
+            return StartScene.HasWorkedAhead;
         });
 
         // Each copy is gone before the next is made, so that they are never all held at once.
@@ -149,9 +149,9 @@ public class WorkingAheadTests
         Preloader.KeepUp(Density);
         game.WaitForWorker(() => Preloader.IsDone);
         using var canvas = new SKNoDrawCanvas(1, 1);
-        while (rehearsed && !StartScene.Rehearsal!.IsDone)
+        while (rehearsed && !StartScene.HasWorkedAhead)
         {
-            StartScene.Rehearsal.Advance(canvas);
+            StartScene.WorkAhead(canvas);
         }
 
         var waiting = UIRoot.GetInstance().Transform.Find("WaitingRoom/MainUI")?.Object;

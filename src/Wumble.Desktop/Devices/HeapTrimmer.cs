@@ -4,13 +4,14 @@ namespace Wumble.Desktop;
 
 /// <summary>
 /// Hands the freed pages inside the native heap back to the system now and then. glibc gives back only the top of its
-/// heap by itself, and the pictures decoded ahead and the screens closed since left some 30 MB free below it. The
-/// pages of the font files that were read since are let go at the same time (see <see cref="FontPages"/>).
+/// heap by itself, and the pictures decoded ahead and the screens closed since left some 30 MB free below it.
 /// </summary>
 internal sealed unsafe class HeapTrimmer : IDisposable
 {
     /// <summary>Seldom, so that what the driver frees in every frame is not faulted back in every frame.</summary>
     private static readonly TimeSpan g_interval = TimeSpan.FromSeconds(2);
+
+    private static readonly bool g_trimsHeap = Mechanisms.IsOn(Mechanisms.HeapTrimmer);
 
     private readonly delegate* unmanaged<nuint, int> m_trim = (delegate* unmanaged<nuint, int>)Libc.Find("malloc_trim");
     private long m_last = Stopwatch.GetTimestamp();
@@ -30,7 +31,9 @@ internal sealed unsafe class HeapTrimmer : IDisposable
 
     private void Trim()
     {
-        m_trim(NativeHeap.KeptBytes);
-        FontPages.Drop();
+        if (g_trimsHeap)
+        {
+            m_trim(NativeHeap.KeptBytes);
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Wumble.Desktop;
@@ -7,6 +8,11 @@ namespace Wumble.Desktop;
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
+
+    private const uint GlRenderer = 0x1F01;
+
+    /// <summary>Names a driver in place of the one in use, so that tests can take the other path on any machine.</summary>
+    private const string RendererVariable = "WUMBLE_GL_RENDERER";
 
     /// <summary>
     /// Room for what drawing needs beyond the atlas and the large pictures, such as layers and glyphs, for a few
@@ -70,7 +76,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
         // Unpacked pictures live on as textures, so Skia need not keep their pixels too.
         SKGraphics.SetResourceCacheTotalByteLimit(0);
-        Atlas.WaitsForGpu = true;
+        DrawingHost.Current.UseOpenGl(Environment.GetEnvironmentVariable(RendererVariable) ?? RendererName());
         SDL_GL_SetSwapInterval(1);
         return new GlSurface(window, gl, skia);
     }
@@ -95,7 +101,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     /// <summary>One page a frame becomes a texture, so that no frame waits for them all.</summary>
     private void MoveAtlasToGpu()
     {
-        var pages = Atlas.Pages;
+        var pages = Atlas.Current.Pages;
         for (int i = 0; i < pages.Count; i++)
         {
             if (!pages[i].IsOnGpu)
@@ -126,6 +132,13 @@ internal sealed unsafe class GlSurface : IWindowSurface
     }
 
     // GLX answers every name with an address, EGL's too, and Skia crashes when it calls those.
+    /// <summary>The renderer's name as the current context's driver gives it, such as "llvmpipe (LLVM 19.1.7, 256 bits)".</summary>
+    private static string RendererName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString == null ? "" : Marshal.PtrToStringUTF8((nint)getString(GlRenderer)) ?? "";
+    }
+
     private static nint FindFunction(string name) => DrawCalls.Intercept(
         name, name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
 }

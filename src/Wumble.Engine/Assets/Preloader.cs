@@ -2,12 +2,15 @@ namespace Wumble.Engine;
 
 /// <summary>
 /// Parses and decodes everything in the loaded bundles on a worker, so that no screen waits for it when it first
-/// opens. It is for hosts with a window: without one, assets are only made when they are asked for.
+/// opens. A host with a window keeps it up; one without has it done before it draws (<see cref="PrepareNow"/>), so
+/// that it draws from the same atlas pages and packed pictures.
 /// </summary>
 public sealed class Preloader : IDisposable
 {
     private const long SpareBytesWorthReturning = 8 << 20;
 
+    private readonly Atlas m_atlas = Atlas.Current;
+    private readonly DrawingHost m_host = DrawingHost.Current;
     private Task m_work = Task.CompletedTask;
     private volatile Order? m_order;
 
@@ -18,6 +21,16 @@ public sealed class Preloader : IDisposable
 
     /// <summary>Call before each frame is drawn. A new bundle, or a new size of the window, starts the work.</summary>
     public static void KeepUp(float density) => Run.Single<Preloader>().Follow(LoadedBundles.Current.All, density);
+
+    /// <summary>
+    /// Has everything prepared for a window of this density, as <see cref="KeepUp"/> does, and waits until it is: for a
+    /// host without a window that draws what a window would.
+    /// </summary>
+    public static void PrepareNow(float density)
+    {
+        KeepUp(density);
+        Run.Single<Preloader>().m_work.Wait();
+    }
 
     public void Dispose()
     {
@@ -68,9 +81,13 @@ public sealed class Preloader : IDisposable
             }
         }
 
+        if (m_order == order && Mechanisms.IsOn(Mechanisms.AtlasPages))
+        {
+            m_atlas.Pack(families.Values, order.Density, m_host.DrawsWithOpenGl);
+        }
+
         if (m_order == order)
         {
-            Atlas.Pack(families.Values, order.Density, Atlas.WaitsForGpu);
             GiveBackRoom();
         }
     }

@@ -45,7 +45,7 @@ public static class SpriteFile
         using var png = SKData.Create(file.Length);
         file.Read(png.Span);
         using var codec = SKCodec.Create(png) ?? throw new ContentException(file.Path, 1, "The picture is damaged.");
-        var info = Pixels.ForDrawing(new SKImageInfo(codec.Info.Width, codec.Info.Height), Atlas.WaitsForGpu);
+        var info = Pixels.ForDrawing(new SKImageInfo(codec.Info.Width, codec.Info.Height), DrawingHost.Current.DrawsWithOpenGl);
         using var pixels = SKData.Create(info.BytesSize);
         codec.GetPixels(info, pixels.Data);
 

@@ -14,6 +14,8 @@ public sealed class AudioClip : Asset
     /// <summary>Ten seconds; a sound this short takes little room as it is.</summary>
     private const int LongestPlainFrames = 441_000;
 
+    private static readonly bool g_packsSamples = Mechanisms.IsOn(Mechanisms.PackedSamples);
+
     private readonly int m_channels;
     private readonly PackedSamples? m_packed;
     private readonly Lazy<Task> m_decoding;
@@ -29,7 +31,7 @@ public sealed class AudioClip : Asset
         using var decoder = new MpegFile(new MemoryStream(m_mp3));
         (SampleRate, m_channels) = (decoder.SampleRate, decoder.Channels);
         Frames = (int)(decoder.Length / (sizeof(float) * m_channels));
-        m_packed = Frames > LongestPlainFrames ? new PackedSamples(Frames, m_channels) : null;
+        m_packed = Frames > LongestPlainFrames && g_packsSamples ? new PackedSamples(Frames, m_channels) : null;
         m_decoding = new(() => Task.Run(DecodeAll));
     }
 

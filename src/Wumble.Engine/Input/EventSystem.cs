@@ -29,7 +29,7 @@ public sealed class EventSystem : Component
     /// </summary>
     public static void Appeared(SceneObject shown, float seconds = SettlingSeconds)
     {
-        Run.Find<Rehearsal>()?.StandAside();
+        ArrivingScreens.Note();
         if (Run.Find<EventSystem>() is { } events)
         {
             events.m_appeared.Add((shown.Transform, events.m_time + seconds));

@@ -5,9 +5,10 @@ namespace Wumble.Engine;
 /// <summary>
 /// Copies the pictures of a family of screens into a few large pages, so that the graphics driver draws consecutive
 /// sprites of one page in one call. The pictures are packed as the window will show them, once they have been reduced
-/// to its size: a page that was reduced as a whole would blend each picture's edge with its neighbours'.
+/// to its size: a page that was reduced as a whole would blend each picture's edge with its neighbours'. A run has
+/// one (<see cref="Current"/>).
 /// </summary>
-public static class Atlas
+public sealed class Atlas : IDisposable
 {
     internal const int PageSide = 1024;
 
@@ -19,33 +20,52 @@ public static class Atlas
 
     private const int WidthStep = 64;
 
-    private static volatile Book g_book = new(0, []);
+    private readonly Run m_run = Run.Current;
+    private volatile Book m_book = new(0, []);
 
-    /// <summary>
-    /// Whether a sprite waits until its page is a texture before it draws from it, so that no frame has to make many
-    /// pages into textures at once. Set by a host that draws with a GPU, which then calls
-    /// <see cref="AtlasPage.MoveToGpu"/>.
-    /// </summary>
-    public static bool WaitsForGpu { get; set; }
+    public static Atlas Current => Run.Single<Atlas>();
 
     /// <summary>The pages for the present size of the window, which a graphics driver should keep as textures.</summary>
-    public static IReadOnlyList<AtlasPage> Pages => g_book.Pages;
+    public IReadOnlyList<AtlasPage> Pages => m_book.Pages;
 
     /// <summary>
     /// Moves the sprites that fit into new pages, each family into pages of its own, tallest first and each as low as
-    /// it fits; the others stay as they are.
+    /// it fits; the others stay as they are. Called by one thread at a time.
     /// </summary>
     /// <param name="families">Lists of sprites, such as a bundle's.</param>
-    /// <param name="density">The window's pixels for each design pixel; the pages of another are let go.</param>
+    /// <param name="density">
+    /// The window's pixels for each design pixel; the pages of another are freed, with their textures, at the start of
+    /// the next frame.
+    /// </param>
     /// <param name="waitForGpu">Leaves each page's sprites as they are until the page has become a texture.</param>
     /// <returns>The pages made.</returns>
-    internal static AtlasPage[] Pack(
-        IEnumerable<IEnumerable<Sprite>> families, float density = 1, bool waitForGpu = false)
+    internal AtlasPage[] Pack(IEnumerable<IEnumerable<Sprite>> families, float density = 1, bool waitForGpu = false)
     {
         AtlasPage[] pages = [.. families.SelectMany(family => PackFamily(family, waitForGpu))];
-        var book = g_book;
-        g_book = new Book(density, book.Density == density ? [.. book.Pages, .. pages] : pages);
+        var book = m_book;
+        bool isSameSize = book.Density == density;
+        m_book = new Book(density, isSameSize ? [.. book.Pages, .. pages] : pages);
+        if (!isSameSize && book.Pages.Length > 0)
+        {
+            m_run.Post(() => Free(book.Pages));
+        }
+
         return pages;
+    }
+
+    /// <summary>Frees every page, on the thread that draws.</summary>
+    public void Dispose()
+    {
+        Free(m_book.Pages);
+        m_book = new Book(0, []);
+    }
+
+    private static void Free(AtlasPage[] pages)
+    {
+        foreach (var page in pages)
+        {
+            page.Dispose();
+        }
     }
 
     private static AtlasPage[] PackFamily(IEnumerable<Sprite> sprites, bool waitForGpu)

@@ -31,7 +31,7 @@ public sealed class DebugLines : Graphic
         foreach (var (from, to, color) in LinesOfThisFrame())
         {
             using var paint = new SKPaint { Color = painter.Faded(color), StrokeWidth = Thickness, IsAntialias = true };
-            painter.Canvas.DrawLine(FromAbove(from), FromAbove(to), paint);
+            painter.TakeCanvas().DrawLine(FromAbove(from), FromAbove(to), paint);
         }
     }
 

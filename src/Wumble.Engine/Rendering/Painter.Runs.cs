@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Wumble.Engine;
@@ -13,7 +12,13 @@ public sealed partial class Painter
     /// <summary>So many quads that their corners can still be counted in 16 bits.</summary>
     private const int MostQuads = ushort.MaxValue / 4;
 
+    /// <summary>Lengths of runs kept at once; more than the skeletons on one screen have.</summary>
+    private const int MostMeshes = 32;
+
+    private static readonly bool g_drawsMeshes = Mechanisms.IsOn(Mechanisms.Meshes);
+
     private readonly SKPaint m_runPaint = new();
+    private readonly Dictionary<int, Mesh> m_meshes = [];
     private SKPoint[] m_corners = [];
     private SKPoint[] m_texels = [];
     private SKColor[] m_runTints = [];
@@ -29,7 +34,7 @@ public sealed partial class Painter
     /// </summary>
     internal void AddToRun(Sprite sprite, Matrix3x2 placement, Rect target, Color tint, SKBlendMode blend)
     {
-        if (sprite is not { Region: { } region, Border: var border } || border != default)
+        if (sprite is not { Region: { } region, Border: var border } || border != default || !g_drawsMeshes)
         {
             EndRun();
             Target.Save();
@@ -73,9 +78,32 @@ public sealed partial class Painter
 
         Log?.NoteForeign();
         (m_runPaint.Shader, m_runPaint.BlendMode) = (page.Shader, m_runBlend);
-        Native.DrawQuads(Target, m_corners, m_texels, m_runTints, m_order, m_quads, m_runPaint);
+        var mesh = MeshOf(m_quads);
+        m_corners.AsSpan(0, mesh.Corners.Length).CopyTo(mesh.Corners);
+        m_texels.AsSpan(0, mesh.Texels.Length).CopyTo(mesh.Texels);
+        m_runTints.AsSpan(0, mesh.Tints.Length).CopyTo(mesh.Tints);
+        m_order.AsSpan(0, mesh.Order.Length).CopyTo(mesh.Order);
+
+        // The tints multiply the paint's picture.
+        Target.DrawVertices(
+            SKVertexMode.Triangles, mesh.Corners, mesh.Texels, mesh.Tints, SKBlendMode.Modulate, mesh.Order, m_runPaint);
         m_runPaint.Shader = null;
         (m_quads, m_runPage) = (0, null);
+    }
+
+    private Mesh MeshOf(int quads)
+    {
+        if (!m_meshes.TryGetValue(quads, out var mesh))
+        {
+            if (m_meshes.Count >= MostMeshes)
+            {
+                m_meshes.Clear();
+            }
+
+            m_meshes[quads] = mesh = new Mesh(quads);
+        }
+
+        return mesh;
     }
 
     private static SKPoint Corner(Vector2 point, Matrix3x2 placement)
@@ -105,39 +133,23 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// The drawing library's own functions for meshes, called with arrays of the painter's, which its wrappers would
-    /// copy into new ones of the exact length on every call.
+    /// Arrays of exactly so many quads, which the library's meshes take whole; kept for the few lengths that runs have,
+    /// so that drawing a run makes no arrays. The library's own wrapper of the mesh is some 80 bytes of garbage a run.
     /// </summary>
-    private static class Native
+    private sealed class Mesh
     {
-        private const string Library = "libSkiaSharp";
-        private const int Triangles = 0;
-
-        /// <summary>The first quads of the arrays, each of two triangles, the tints multiplying the paint's picture.</summary>
-        public static void DrawQuads(
-            SKCanvas canvas, SKPoint[] corners, SKPoint[] texels, SKColor[] tints, ushort[] order, int quads, SKPaint paint)
+        public Mesh(int quads)
         {
-            nint vertices = sk_vertices_make_copy(Triangles, quads * 4, corners, texels, tints, quads * 6, order);
-            try
-            {
-                sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
-                GC.KeepAlive(canvas);
-                GC.KeepAlive(paint);
-            }
-            finally
-            {
-                sk_vertices_unref(vertices);
-            }
+            (Corners, Texels, Tints) = (new SKPoint[quads * 4], new SKPoint[quads * 4], new SKColor[quads * 4]);
+            Order = new ushort[quads * 6];
         }
 
-        [DllImport(Library)]
-        private static extern nint sk_vertices_make_copy(
-            int mode, int count, SKPoint[] positions, SKPoint[] texels, SKColor[] colors, int indices, ushort[] order);
+        public SKPoint[] Corners { get; }
 
-        [DllImport(Library)]
-        private static extern void sk_canvas_draw_vertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);
+        public SKPoint[] Texels { get; }
 
-        [DllImport(Library)]
-        private static extern void sk_vertices_unref(nint vertices);
+        public SKColor[] Tints { get; }
+
+        public ushort[] Order { get; }
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Wumble.Engine;
 
 /// <summary>
-/// What a graphic draws with. <see cref="Canvas"/> has the graphic's pivot as its origin and, being Skia's, y pointing
+/// What a graphic draws with. Its canvas has the graphic's pivot as its origin and, being Skia's, y pointing
 /// downwards; the methods here take the scene's own coordinates, with y upwards.
 /// </summary>
 public sealed partial class Painter : IDisposable
@@ -16,23 +16,18 @@ public sealed partial class Painter : IDisposable
 
     public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
-    /// <summary>
-    /// A graphic that draws on the canvas itself is out of sight of the renderer's log, so its part of the scene is
-    /// drawn anew in every frame.
-    /// </summary>
-    public SKCanvas Canvas
-    {
-        get
-        {
-            Log?.NoteForeign();
-            return Target;
-        }
-
-        set => Target = value;
-    }
-
     /// <summary>The canvas, for the engine's own drawing, which the log follows.</summary>
     internal SKCanvas Target { get; set; } = null!;
+
+    /// <summary>
+    /// The canvas, for a graphic that draws on it itself. That is out of sight of the renderer's log, so the part of
+    /// the scene that holds the graphic is drawn anew in every frame.
+    /// </summary>
+    public SKCanvas TakeCanvas()
+    {
+        Log?.NoteForeign();
+        return Target;
+    }
 
     /// <summary>Where what is drawn is noted, when the renderer keeps still parts of the scene as pictures.</summary>
     internal DrawLog? Log { get; set; }

@@ -1,11 +1,10 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Wumble.Engine;
 
 /// <summary>
-/// Does ahead, a little in each frame, what would hold up a screen's first opening and cannot be left to a worker.
-/// Above all it draws unseen copies of templates: only that makes their textures, glyphs and graphics programs.
+/// Warms the graphics driver, a little in each frame's spare time, for what would hold up a screen's first opening: it
+/// draws unseen copies of templates, since only that makes their textures, glyphs and graphics programs.
 /// </summary>
 public sealed class Rehearsal : IDisposable
 {
@@ -17,21 +16,18 @@ public sealed class Rehearsal : IDisposable
     /// <summary>Small enough that pictures are drawn from their reduced copies.</summary>
     private const float ReducedScale = 0.6f;
 
-    /// <summary>How long a screen that is being built has the frames to itself: about as long as it takes to arrive.</summary>
-    private const double ArrivalSeconds = 0.5;
-
-    private static readonly TimeSpan g_timePerFrame = TimeSpan.FromMilliseconds(2);
+    /// <summary>Half the side of the patch of a picture that is filled.</summary>
+    private const float PatchSide = 24;
 
     private readonly LinkedList<Action> m_steps = [];
     private readonly Painter m_painter = new();
     private readonly HashSet<string> m_added = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<StandInKind, SKImage> m_standIns = [];
-    private double m_builtAt = double.NegativeInfinity;
+    private readonly SpareTime m_spare = SpareTime.Current;
 
     /// <summary>While a step is carried out, the last of the steps that it has added; null before its first.</summary>
     private LinkedListNode<Action>? m_lastFollowing;
     private bool m_isStepping;
-    private bool m_isBuildingAhead;
 
     /// <summary>A filled rectangle is no part of a template at rest, but a caret is one.</summary>
     public Rehearsal()
@@ -47,11 +43,14 @@ public sealed class Rehearsal : IDisposable
     /// <summary>Whether every step has been carried out.</summary>
     public bool IsDone => m_steps.Count == 0;
 
+    /// <summary>How many steps have been carried out.</summary>
+    public int StepsDone { get; private set; }
+
     /// <summary>
     /// Adds a step after the others; one that a step adds comes next, so that a copy of a screen is drawn, and gone,
     /// before the next screen is copied.
     /// </summary>
-    public void Add(Action step)
+    private void Add(Action step)
     {
         if (!m_isStepping)
         {
@@ -61,12 +60,6 @@ public sealed class Rehearsal : IDisposable
 
         m_lastFollowing = m_lastFollowing is null ? m_steps.AddFirst(step) : m_steps.AddAfter(m_lastFollowing, step);
     }
-
-    /// <summary>
-    /// Builds something ahead of the screen that will show it, such as a page that waits hidden for its first showing.
-    /// No screen is being built, so the rehearsal does not stand aside for it.
-    /// </summary>
-    public void AddBuild(Action build) => Add(() => BuildAhead(build));
 
     /// <summary>The copy stands under an inactive object, so none of its components ever runs.</summary>
     public void AddTemplate(string name) => AddCopy(name, onlyHidden: false);
@@ -93,19 +86,17 @@ public sealed class Rehearsal : IDisposable
     }
 
     /// <summary>
-    /// Call before a frame that covers the screen is drawn. It waits for the preloader's pictures, and while a screen
-    /// that has just been built arrives.
+    /// Call before a frame that covers the screen is drawn, in its spare time. It waits for the preloader's pictures.
     /// </summary>
     public void Advance(SKCanvas canvas)
     {
-        if (m_steps.Count == 0 || !Preloader.IsDone || Clock.RealTime - m_builtAt < ArrivalSeconds)
+        if (m_steps.Count == 0 || !Preloader.IsDone)
         {
             return;
         }
 
-        m_painter.Canvas = canvas;
-        long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < g_timePerFrame && m_steps.First is { Value: var step })
+        m_painter.Target = canvas;
+        while (m_spare.IsLeft && m_steps.First is { Value: var step })
         {
             m_steps.RemoveFirst();
             (m_isStepping, m_lastFollowing) = (true, null);
@@ -115,7 +106,7 @@ public sealed class Rehearsal : IDisposable
                 Run.Guard(step);
             }
 
-            m_isStepping = false;
+            (m_isStepping, StepsDone) = (false, StepsDone + 1);
 
             // The driver makes the textures, glyphs and programs only when the drawing is carried out: that counts too.
             (canvas.Context as GRContext)?.Flush(submit: true, synchronous: true);
@@ -137,14 +128,14 @@ public sealed class Rehearsal : IDisposable
     /// </summary>
     private void ReduceATexture()
     {
-        if (m_painter.Canvas.Context is not GRContext gpu)
+        if (m_painter.Target.Context is not GRContext gpu)
         {
             return;
         }
 
         var size = new SKImageInfo(4 * (int)ClipRadius, 4 * (int)ClipRadius);
         using var texture = WhiteTexture(gpu, size, mipmapped: false, budgeted: true);
-        m_painter.Canvas.DrawImage(texture, SKRect.Create(ClipRadius, ClipRadius), Painter.Sampling);
+        m_painter.Target.DrawImage(texture, SKRect.Create(ClipRadius, ClipRadius), Painter.Sampling);
     }
 
     /// <summary>
@@ -154,7 +145,7 @@ public sealed class Rehearsal : IDisposable
     /// </summary>
     private SKImage? StandInFor(Sprite sprite)
     {
-        if (m_painter.Canvas.Context is not GRContext gpu)
+        if (m_painter.Target.Context is not GRContext gpu)
         {
             return null;
         }
@@ -186,18 +177,6 @@ public sealed class Rehearsal : IDisposable
         return raster.ToTextureImage(gpu, mipmapped, budgeted);
     }
 
-    /// <summary>A screen opens, built now or ahead: the frames are its own while it arrives.</summary>
-    public void StandAside() => m_builtAt = Clock.RealTime;
-
-    /// <summary>Something is built from a template: unless the rehearsal builds it ahead, it is a screen.</summary>
-    internal void NoteBuilt()
-    {
-        if (!m_isBuildingAhead)
-        {
-            StandAside();
-        }
-    }
-
     private void AddCopy(string name, bool onlyHidden)
     {
         m_added.Add(name);
@@ -209,7 +188,7 @@ public sealed class Rehearsal : IDisposable
         var template = Run.Service<IAssetLibrary>().Find<Template>(name)
             ?? throw new ArgumentException($"There is no template \"{name}\" to rehearse.", nameof(name));
         var stage = new SceneObject(nameof(Rehearsal), active: false) { Transform = { Size = Screen.Size } };
-        BuildAhead(() =>
+        m_spare.BuildAhead(() =>
         {
             var copy = template.Instantiate(stage.Transform);
             Copied?.Invoke(copy);
@@ -218,24 +197,13 @@ public sealed class Rehearsal : IDisposable
         Add(stage.Destroy);
     }
 
-    private void BuildAhead(Action build)
-    {
-        m_isBuildingAhead = true;
-        try
-        {
-            build();
-        }
-        finally
-        {
-            m_isBuildingAhead = false;
-        }
-    }
-
     private void AddGraphics(SceneObject node, bool wanted)
     {
         if (wanted && node.Get<Graphic>() is { } graphic)
         {
-            Add(() => Draw(graphic));
+            Add(() => Draw(graphic, scale: 1, rounded: false));
+            Add(() => Draw(graphic, ReducedScale, rounded: false));
+            Add(() => Draw(graphic, scale: 1, rounded: true));
         }
 
         // What is hidden at first, such as a sheet that a button opens, is shown later on the same screen.
@@ -246,20 +214,28 @@ public sealed class Rehearsal : IDisposable
     }
 
     /// <summary>
-    /// Once whole, once smaller and once in a rounded clip, which take other programs. A picture shown smaller than
-    /// its pixels, as in a scaled button or a popup on its way in, is drawn from reduced copies that the driver makes.
+    /// Once whole, once smaller and once in a rounded clip, which take other programs: each a step of its own. A picture
+    /// shown smaller than its pixels, as in a scaled button or a popup on its way in, is drawn from reduced copies that
+    /// the driver makes. Of a picture only a patch at its middle is filled, since the programs and textures that drawing
+    /// makes do not depend on how many pixels it fills; a text is drawn whole, for the images of all its letters. The
+    /// rounded clip is small already.
     /// </summary>
-    private void Draw(Graphic graphic)
+    private void Draw(Graphic graphic, float scale, bool rounded)
     {
-        using var clip = new SKRoundRect(SKRect.Create(2 * ClipRadius, 4 * ClipRadius), ClipRadius);
-        graphic.Draw(m_painter);
-        using (new SKAutoCanvasRestore(m_painter.Canvas))
+        var canvas = m_painter.Target;
+        var middle = Painter.ToSkia(graphic.Transform.Rect);
+        var patch = SKRect.Create(middle.MidX - PatchSide, middle.MidY - PatchSide, 2 * PatchSide, 2 * PatchSide);
+        canvas.Scale(scale);
+        if (rounded)
         {
-            m_painter.Canvas.Scale(ReducedScale);
-            graphic.Draw(m_painter);
+            using var clip = new SKRoundRect(SKRect.Create(2 * ClipRadius, 4 * ClipRadius), ClipRadius);
+            canvas.ClipRoundRect(clip, antialias: true);
+        }
+        else if (graphic is not Label)
+        {
+            canvas.ClipRect(patch);
         }
 
-        m_painter.Canvas.ClipRoundRect(clip, antialias: true);
         graphic.Draw(m_painter);
     }
 

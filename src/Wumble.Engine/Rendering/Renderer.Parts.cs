@@ -16,7 +16,11 @@ public sealed partial class Renderer
     /// <summary>The pixels of kept pictures, as so many times the screen's.</summary>
     private const float MostScreens = 1.5f;
 
+    private static readonly bool g_keepsStillParts = Mechanisms.IsOn(Mechanisms.StillParts);
+    private static readonly bool g_settles = Mechanisms.IsOn(Mechanisms.Settling);
+
     private readonly DrawLog m_log = new();
+    private readonly DrawingHost m_host = DrawingHost.Current;
 
     /// <summary>Each node drawn in the last frame, as a part of its own.</summary>
     private readonly Dictionary<Transform, Part> m_parts = [];
@@ -51,6 +55,8 @@ public sealed partial class Renderer
     /// <summary>The pixels of the pictures kept.</summary>
     internal long KeptPixels => m_keptPixels;
 
+    private Setting Current => new(m_pass, m_painter.Target, m_painter.Log, m_screenToDevice);
+
     private static Part PartOf(Dictionary<Transform, Part> parts, Transform node)
     {
         if (!parts.TryGetValue(node, out var part))
@@ -69,7 +75,8 @@ public sealed partial class Renderer
         var (start, around) = (m_log.Now, m_log.Area);
         m_log.Area = SKRect.Empty;
         bool isRefused = false;
-        if (m_pass == Pass.Frame && part.IsKeepable(m_log.Frame) && m_awaitedCover is null && m_roundedClips == 0)
+        if (m_pass == Pass.Frame && part.IsKeepable(m_log.Frame) && m_awaitedCover is null && m_roundedClips == 0
+            && g_keepsStillParts)
         {
             isRefused = !DrawKeepable(span, part, start, last);
         }
@@ -94,10 +101,7 @@ public sealed partial class Renderer
     /// <returns>False if it was to be kept but there was no room for its picture.</returns>
     private bool DrawKeepable(in Span span, Part part, DrawLog.Mark start, Stretch last)
     {
-        m_pass = Pass.Following;
-        m_painter.Canvas = m_nowhere;
-        Draw(span);
-        (m_pass, m_painter.Canvas) = (Pass.Frame, m_target);
+        DrawIn(span, Current with { Pass = Pass.Following, Canvas = m_nowhere });
         bool repeats = m_log.Repeats(start, last.Start, last.End);
         if (repeats && (part.Picture is not null || Keep(span, part)))
         {
@@ -142,15 +146,13 @@ public sealed partial class Renderer
             return false;
         }
 
-        var (screenToDevice, log) = (m_screenToDevice, m_painter.Log);
-        m_screenToDevice = SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(screenToDevice);
-        (m_pass, m_painter.Canvas, m_painter.Log) = (Pass.Keeping, surface.Canvas, null);
         surface.Canvas.Clear(SKColors.Transparent);
-        Draw(span);
-        (m_pass, m_painter.Canvas, m_painter.Log, m_screenToDevice) = (Pass.Frame, m_target, log, screenToDevice);
+        var toPicture = SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(m_screenToDevice);
+        DrawIn(span, new Setting(Pass.Keeping, surface.Canvas, Log: null, toPicture));
 
-        (part.Picture, part.Origin, part.IsSettled) = (surface.Snapshot(), area.Location, gpu is null);
-        if (gpu is not null)
+        bool isSettled = gpu is null || !m_host.IsSoftwareDriver || !g_settles;
+        (part.Picture, part.Origin, part.IsSettled) = (surface.Snapshot(), area.Location, isSettled);
+        if (!isSettled)
         {
             m_unsettled.Enqueue(part);
         }
@@ -159,11 +161,32 @@ public sealed partial class Renderer
         return true;
     }
 
+    /// <summary>Draws the span with what the pass draws with, and gives back what was there however the pass ends.</summary>
+    private void DrawIn(in Span span, Setting pass)
+    {
+        var before = Current;
+        int saves = pass.Canvas.SaveCount;
+        Use(pass);
+        try
+        {
+            Draw(span);
+        }
+        finally
+        {
+            pass.Canvas.RestoreToCount(saves);
+            Use(before);
+        }
+    }
+
+    private void Use(Setting setting) =>
+        (m_pass, m_painter.Target, m_painter.Log, m_screenToDevice) =
+            (setting.Pass, setting.Canvas, setting.Log, setting.ScreenToDevice);
+
     /// <summary>
     /// Puts the pixels of one picture drawn on the GPU in a frame before into a texture of their own, which is filled
     /// from memory. A software driver takes far longer to draw from a texture that it drew into itself; the copy reads
     /// the pixels back once, so one a frame, and before the frame draws anything: reading back waits for all that has
-    /// been drawn, which by then is only the last frame, shown already.
+    /// been drawn, which by then is only the last frame, shown already. Only a software driver has pictures to settle.
     /// </summary>
     private void SettleOne()
     {
@@ -267,6 +290,9 @@ public sealed partial class Renderer
     /// <summary>A node drawn whole, or its children from <see cref="First"/> up to <see cref="End"/>.</summary>
     private readonly record struct Span(
         Canvas Canvas, Transform Node, Matrix3x2 ToScreen, float Alpha, int First, int End);
+
+    /// <summary>What the tree is drawn with in a pass: the canvas, the log that follows it, and the screen's place.</summary>
+    private readonly record struct Setting(Pass Pass, SKCanvas Canvas, DrawLog? Log, SKMatrix ScreenToDevice);
 
     /// <summary>A part's stretch of the log in one frame, and how many frames before that it had drawn the same.</summary>
     private readonly record struct Stretch(DrawLog.Mark Start, DrawLog.Mark End, long Frame, int Still);

@@ -10,6 +10,8 @@ namespace Wumble.Engine;
 /// </remarks>
 public sealed partial class Renderer : IDisposable
 {
+    private static readonly bool g_skipsBehindBand = Mechanisms.IsOn(Mechanisms.Band);
+
     private readonly Painter m_painter = new();
     private readonly SKRoundRect m_roundedClip = new();
     private SKMatrix m_screenToDevice;
@@ -38,16 +40,33 @@ public sealed partial class Renderer : IDisposable
     {
         Layout.Refresh();
         int saved = target.Save();
-        target.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
-        target.Translate(0, Screen.Height);
-        m_screenToDevice = target.TotalMatrix;
-        (m_target, m_painter.Canvas, m_painter.Log) = (target, target, m_log);
-        m_log.NextFrame();
-        KeptParts = 0;
-        SettleOne();
+        try
+        {
+            target.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
+            target.Translate(0, Screen.Height);
+            m_target = target;
+            Use(new Setting(Pass.Frame, target, m_log, target.TotalMatrix));
+            m_log.NextFrame();
+            KeptParts = 0;
+            SettleOne();
+            DrawCanvases();
+            m_painter.Log = null;
+            Place(Matrix3x2.Identity);
+            Gui.Current.Draw(m_painter);
+        }
+        finally
+        {
+            m_painter.Log = null;
+            target.RestoreToCount(saved);
+        }
 
+        ForgetUnseen();
+    }
+
+    private void DrawCanvases()
+    {
         var covers = Cover.Find();
-        (m_awaitedCover, m_awaitedBand) = (covers.Whole, covers.Band);
+        (m_awaitedCover, m_awaitedBand) = (covers.Whole, g_skipsBehindBand ? covers.Band : null);
         m_aboveBand = AboveBand(covers.BandTop);
         Camera? camera = null;
         foreach (var canvas in Canvas.All)
@@ -56,18 +75,12 @@ public sealed partial class Renderer : IDisposable
             if (canvas.Camera != camera && canvas.Camera?.ClearMode is ClearMode.Sky or ClearMode.SolidColor
                 && m_awaitedCover is null)
             {
-                target.DrawColor(canvas.Camera.BackgroundColor.ToSkia());
+                m_target.DrawColor(canvas.Camera.BackgroundColor.ToSkia());
             }
 
             camera = canvas.Camera;
             DrawTree(canvas, canvas.Transform, canvas.LocalToScreen, 1);
         }
-
-        m_painter.Log = null;
-        Place(Matrix3x2.Identity);
-        Gui.Current.Draw(m_painter);
-        target.RestoreToCount(saved);
-        ForgetUnseen();
     }
 
     private void DrawTree(Canvas canvas, Transform node, Matrix3x2 toScreen, float alpha)

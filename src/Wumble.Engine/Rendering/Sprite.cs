@@ -4,42 +4,34 @@ namespace Wumble.Engine;
 
 /// <summary>
 /// A picture. Its pixels are decoded when they are first needed, so a game without a window never pays for them, and
-/// in a small window it keeps only as many as can be shown.
+/// in a small window it keeps only as many as can be shown. A large one stays packed, and is decoded while graphics
+/// show it (<see cref="Showings"/>); the others may draw from a page of an <see cref="Atlas"/>.
 /// </summary>
-/// <param name="size">The picture's natural size in design pixels.</param>
-/// <param name="decode">Produces the pixels, at any resolution. The sprite owns what it returns.</param>
-public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
+public sealed class Sprite : Asset
 {
     /// <summary>The few pictures of this many design pixels would take most of the memory.</summary>
     private const int LargeArea = 512 * 512;
 
-    /// <summary>
-    /// A picture shown again this soon after it was packed comes back, as an effect of every break does: from then on
-    /// its pixels outlast the last graphic that showed it by as long, so that it is not decoded each time.
-    /// </summary>
-    internal const float KeptUnshown = 3;
+    private static readonly bool g_packsLargePictures = Mechanisms.IsOn(Mechanisms.PackedPictures);
 
     private readonly Lock m_lock = new();
+    private readonly Showings m_showings;
+    private readonly Vector2 m_size;
+    private readonly Func<SKImage> m_decode;
     private volatile SKImage? m_image;
     private volatile AtlasRegion? m_region;
     private float m_density;
     private bool m_isPacked;
 
-    /// <summary>How many running graphics show the sprite.</summary>
-    private int m_shown;
+    /// <param name="size">The picture's natural size in design pixels.</param>
+    /// <param name="decode">Produces the pixels, at any resolution. The sprite owns what it returns.</param>
+    public Sprite(Vector2 size, Func<SKImage> decode)
+    {
+        (m_size, m_decode) = (size, decode);
+        m_showings = new Showings(m_lock);
+    }
 
-    /// <summary>The decoded pixels of a packed picture on show, and between showings of one that comes back.</summary>
-    private volatile Unpacking? m_unpacking;
-
-    // Whether the picture comes back, when it was packed again and when the last graphic stopped showing it, on the
-    // frames' unscaled clock, and whether a look is posted for the next frame.
-    private bool m_comesBack;
-    private double m_packedAt = double.NegativeInfinity;
-    private double m_unshownSince;
-    private bool m_isPackingDue;
-    private Action? m_packUnlessShown;
-
-    public Vector2 Size => size;
+    public Vector2 Size => m_size;
 
     /// <summary>The edges that keep their size when the picture is stretched; all zero for a plain picture.</summary>
     public Insets Border { get; init; }
@@ -55,7 +47,7 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
     internal bool IsPacked => m_isPacked;
 
     /// <summary>The pixels of a packed picture that a graphic shows, decoded or on their way; null otherwise.</summary>
-    internal Unpacking? Unpacked => m_unpacking;
+    internal Unpacking? Unpacked => m_showings.Unpacked;
 
     internal bool IsOpaque => m_region?.IsOpaque ?? Image.AlphaType == SKAlphaType.Opaque;
 
@@ -80,7 +72,7 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
     internal SKImage Prepare(float density, bool forLater)
     {
         // A small sliced picture may stretch a single pixel, which must not be blended with its borders.
-        bool isLarge = size.X * size.Y >= LargeArea;
+        bool isLarge = m_size.X * m_size.Y >= LargeArea;
         density = Border == default || isLarge ? MathF.Min(density, 1) : 1;
         lock (m_lock)
         {
@@ -95,19 +87,14 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
                 var image = Decode(density);
                 OpaqueFromBelow = Pixels.OpaqueShareFromBelow(image);
                 var stale = m_image;
-                m_isPacked = forLater && isLarge;
+                m_isPacked = forLater && isLarge && g_packsLargePictures;
                 (m_image, m_density, m_region) = (m_isPacked ? Pixels.Pack(image) : image, density, null);
                 if (stale is not null)
                 {
                     Run.Current.Post(stale.Dispose);
                 }
 
-                if (m_unpacking is { } unpacked)
-                {
-                    Run.Current.Post(unpacked.Release);
-                }
-
-                m_unpacking = m_shown > 0 && m_isPacked ? new Unpacking(m_image) : null;
+                m_showings.Replace(m_isPacked ? m_image : null);
             }
 
             return m_image;
@@ -115,7 +102,7 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
     }
 
     /// <summary>The pixels to draw on the canvas: those of a packed picture on show are decoded ahead of it.</summary>
-    internal SKImage ImageFor(SKCanvas canvas) => m_unpacking?.Image(canvas.Context as GRContext) ?? Image;
+    internal SKImage ImageFor(SKCanvas canvas) => m_showings.Unpacked?.Image(canvas.Context as GRContext) ?? Image;
 
     /// <summary>
     /// A graphic begins to show the sprite, on the thread that runs the scene. The first one has a packed picture
@@ -125,11 +112,7 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
     {
         lock (m_lock)
         {
-            if (m_shown++ == 0 && m_isPacked && m_image is { } packed && m_unpacking is null)
-            {
-                m_comesBack |= Run.Current.Clock.UnscaledTime - m_packedAt is >= 0 and < KeptUnshown;
-                m_unpacking = new Unpacking(packed);
-            }
+            m_showings.Show(m_isPacked ? m_image : null);
         }
     }
 
@@ -140,71 +123,26 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
     public IDisposable Expect()
     {
         Show();
-        return new Expectation(this);
+        return new PictureHold(this);
     }
 
     /// <summary>
     /// A graphic stops showing the sprite. Once none does, by the next frame, it is packed again; a picture that comes
-    /// back, once none has shown it for <see cref="KeptUnshown"/> seconds.
+    /// back, once none has shown it for <see cref="Showings.KeptUnshown"/> seconds.
     /// </summary>
     internal void Hide()
     {
         lock (m_lock)
         {
-            if (--m_shown == 0 && m_unpacking is not null)
-            {
-                m_unshownSince = Run.Current.Clock.UnscaledTime;
-                if (!m_isPackingDue)
-                {
-                    m_isPackingDue = true;
-                    Run.Current.Post(m_packUnlessShown ??= PackUnlessShown);
-                }
-            }
+            m_showings.Hide();
         }
     }
 
-    /// <summary>Looks once a frame, from the frame after the last graphic stopped showing the sprite.</summary>
-    private void PackUnlessShown()
-    {
-        lock (m_lock)
-        {
-            if (m_shown > 0 || m_unpacking is null)
-            {
-                m_isPackingDue = false;
-                return;
-            }
-
-            double now = Run.Current.Clock.UnscaledTime;
-            if (m_comesBack && now - m_unshownSince < KeptUnshown)
-            {
-                Run.Current.Post(m_packUnlessShown!);
-                return;
-            }
-
-            m_isPackingDue = false;
-            m_unpacking.Release();
-            (m_unpacking, m_packedAt) = (null, now);
-        }
-    }
-
-    private sealed class Expectation(Sprite sprite) : IDisposable
-    {
-        private bool m_isOver;
-
-        public void Dispose()
-        {
-            if (!m_isOver)
-            {
-                m_isOver = true;
-                sprite.Hide();
-            }
-        }
-    }
-
-    private SKImage Decode(float density) => density < 1 ? Pixels.Reduce(decode(), size * density) : decode();
+    private SKImage Decode(float density) => density < 1 ? Pixels.Reduce(m_decode(), m_size * density) : m_decode();
 
     /// <summary>Draws from now on from a page, and lets go of its own pixels, if they are still those packed.</summary>
-    internal void MoveInto(AtlasRegion region, SKImage packed)
+    /// <returns>Whether it draws from the page.</returns>
+    internal bool MoveInto(AtlasRegion region, SKImage packed)
     {
         lock (m_lock)
         {
@@ -212,6 +150,21 @@ public sealed class Sprite(Vector2 size, Func<SKImage> decode) : Asset
             {
                 (m_region, m_image) = (region, null);
                 Run.Current.Post(packed.Dispose);
+                return true;
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>Stops drawing from a page that is freed, if it still does; its own pixels are decoded when asked for.</summary>
+    internal void LeaveAtlas(AtlasRegion region)
+    {
+        lock (m_lock)
+        {
+            if (m_region == region)
+            {
+                m_region = null;
             }
         }
     }

@@ -21,7 +21,7 @@ internal sealed class Unpacking
     {
         // The data is held apart from the picture, which may be let go of before the worker reaches it.
         var data = packed.EncodedData;
-        bool forGpu = Atlas.WaitsForGpu;
+        bool forGpu = DrawingHost.Current.DrawsWithOpenGl;
         m_decoding = Task.Run(() => Decode(data, forGpu));
     }
 

@@ -12,21 +12,13 @@ public static class Fonts
     /// <summary>More than any screen draws in at once.</summary>
     private const int SizesKept = 64;
 
-    private static readonly Lazy<(SKTypeface Face, (nint Start, nuint Length)? Held)?> g_chinese =
-        new(() => Match('竹') is { } face ? Hold(face) : null);
+    private static readonly Lazy<SKTypeface?> g_chinese = new(() => Match('竹'));
 
     private static readonly ConcurrentDictionary<int, Glyph> g_glyphs = new();
 
     public static bool HasChinese => g_chinese.Value is not null;
 
-    public static SKTypeface Primary => g_chinese.Value?.Face ?? SKTypeface.Default;
-
-    /// <summary>
-    /// Where the Chinese font's file lies in memory, mapped for reading alone, for as long as the program runs; null
-    /// where the system hands the font over otherwise. Its pages can be let go at any time and are read again from
-    /// the file.
-    /// </summary>
-    public static (nint Start, nuint Length)? HeldFile => g_chinese.Value?.Held;
+    public static SKTypeface Primary => g_chinese.Value ?? SKTypeface.Default;
 
     /// <summary>
     /// Has Skia keep the letters of fewer sizes ready to draw. Each size of the Chinese font also holds some 70 KB of
@@ -57,24 +49,6 @@ public static class Fonts
         var glyph = Measure(Primary, codePoint);
         return glyph.IsMissing && Match(codePoint) is { } other ? Measure(other, codePoint) : glyph;
     });
-
-    /// <summary>
-    /// The same face, opened again over a mapping of its file that it keeps for good. The system's own face may open
-    /// its file and close it again as its glyphs come and go, so nothing could be told of where it lies.
-    /// </summary>
-    private static (SKTypeface, (nint, nuint)?) Hold(SKTypeface face)
-    {
-        var file = face.OpenStream(out int index);
-        nint start = file?.GetMemoryBase() ?? 0;
-        if (file is null || start == 0)
-        {
-            file?.Dispose();
-            return (face, null);
-        }
-
-        nuint length = (nuint)file.Length;
-        return SKTypeface.FromStream(file, index) is { } held ? (held, (start, length)) : (face, null);
-    }
 
     private static SKTypeface? Match(int codePoint) =>
         SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-CN"], codePoint);

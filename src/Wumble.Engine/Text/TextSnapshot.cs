@@ -20,7 +20,7 @@ internal sealed class TextSnapshot : IDisposable
         m_area = SKMatrix.CreateScale(1 / density, 1 / density).MapRect(pixels);
 
         using var surface = SKSurface.Create(new SKImageInfo(Math.Max(pixels.Width, 1), Math.Max(pixels.Height, 1)));
-        using var painter = new Painter { Canvas = surface.Canvas };
+        using var painter = new Painter { Target = surface.Canvas };
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(density);
         draw(painter);

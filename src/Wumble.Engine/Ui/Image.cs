@@ -70,15 +70,16 @@ public sealed class Image : Graphic
             // On the GPU a clip to a curve has its mask drawn anew on every frame; a filled shape's is kept.
             var wedge = Object.GetOrAdd<Wedge>();
             var area = Painter.ToSkia(target);
-            var picture = wedge.Stretch(sprite.ImageFor(painter.Canvas), area);
+            var picture = wedge.Stretch(sprite.ImageFor(painter.Target), area);
             painter.FillPath(wedge.For(area, FillAmount), picture, Color * StateTint);
             return;
         }
 
-        if (partial)
+        var clipped = partial ? painter.TakeCanvas() : null;
+        if (clipped is not null)
         {
-            painter.Canvas.Save();
-            ClipToFill(painter.Canvas, Painter.ToSkia(target));
+            clipped.Save();
+            ClipToFill(clipped, Painter.ToSkia(target));
         }
 
         if (sprite is not null)
@@ -90,10 +91,7 @@ public sealed class Image : Graphic
             painter.FillRect(target, Color);
         }
 
-        if (partial)
-        {
-            painter.Canvas.Restore();
-        }
+        clipped?.Restore();
     }
 
     protected override void OnEnable() => ShowSprites();

@@ -1,4 +1,5 @@
 using QuorvaneUIFrame;
+using SkiaSharp;
 
 namespace Wumble.Services;
 
@@ -42,21 +43,59 @@ public static partial class StartScene
     ];
 
     /// <summary>Null until the start-up is over.</summary>
-    public static Rehearsal? Rehearsal => Run.Find<GameLogicSystem>() is null ? null : Run.Single(PlanRehearsal);
+    public static Rehearsal? Rehearsal => IsStarted ? Run.Single(PlanRehearsal) : null;
+
+    /// <summary>Null until the start-up is over.</summary>
+    public static IdleWork? IdleWork => IsStarted ? Run.Single(PlanIdleWork) : null;
+
+    /// <summary>Whether all that is done ahead has been done, once the start-up is over.</summary>
+    public static bool HasWorkedAhead => IdleWork is { IsDone: true }
+        && (Rehearsal is { IsDone: true } || !Mechanisms.IsOn(Mechanisms.Rehearsal));
+
+    private static bool IsStarted => Run.Find<GameLogicSystem>() is not null;
+
+    /// <summary>
+    /// Call before a frame that covers the screen is drawn: in the frame's spare time, the idle work first, since the
+    /// rehearsal draws what it builds, and then the rehearsal.
+    /// </summary>
+    public static void WorkAhead(SKCanvas canvas)
+    {
+        if (IdleWork is not { } idle || Rehearsal is not { } rehearsal)
+        {
+            return;
+        }
+
+        SpareTime.Current.BeginFrame();
+        idle.Advance();
+        if (idle.IsDone && Mechanisms.IsOn(Mechanisms.Rehearsal))
+        {
+            rehearsal.Advance(canvas);
+        }
+    }
+
+    private static IdleWork PlanIdleWork()
+    {
+        var idle = new IdleWork();
+        foreach (var table in TableManager.GetInstance().Tables)
+        {
+            idle.Add(() => table.Load());
+        }
+
+        // The title screen waits for a click, which gives the time to build what follows it, hidden; and the popups
+        // that take longest to open the first time. The main screen is sure to follow, so its pictures are decoded,
+        // and then drawn from their decoding by the rehearsal's copy of its template, which makes their textures.
+        if (Mechanisms.IsOn(Mechanisms.WaitingRoom))
+        {
+            Array.ForEach(g_screensAhead, idle.AddBuild);
+        }
+
+        return idle;
+    }
 
     private static Rehearsal PlanRehearsal()
     {
         var rehearsal = new Rehearsal();
         rehearsal.AddHiddenParts(TitleScreen);
-        foreach (var table in TableManager.GetInstance().Tables)
-        {
-            rehearsal.Add(() => table.Load());
-        }
-
-        // The title screen waits for a click, which gives the time to build what follows it, hidden; and the popups
-        // that take longest to open the first time. The main screen is sure to follow, so its pictures are decoded,
-        // and then drawn from their decoding by the copy of its template, which makes their textures.
-        Array.ForEach(g_screensAhead, rehearsal.AddBuild);
         Array.ForEach(g_firstScreens, rehearsal.AddTemplate);
         Array.ForEach(g_slowScreens, rehearsal.AddTemplate);
 

@@ -128,7 +128,7 @@ public sealed class SkeletonGraphicTests : IDisposable
     {
         using var bitmap = new SKBitmap(64, 64);
         using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter { Canvas = canvas };
+        using var painter = new Painter { Target = canvas };
         canvas.Translate(0, 32);
         m_graphic.Skin = "blue";
         m_graphic.AnimationState.Event += (_, _) => { };

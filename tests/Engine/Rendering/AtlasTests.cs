@@ -32,7 +32,7 @@ public sealed class AtlasTests : IDisposable
     {
         using var alone = Draw(scale, Color.Parse("#" + tint));
 
-        Assert.Single(Atlas.Pack([m_sprites]));
+        Assert.Single(Atlas.Current.Pack([m_sprites]));
         Assert.All(m_sprites, sprite => Assert.NotNull(sprite.Region));
         using var packed = Draw(scale, Color.Parse("#" + tint));
 
@@ -51,15 +51,16 @@ public sealed class AtlasTests : IDisposable
     [InlineData("80ff80ff", SKBlendMode.Plus)]
     public void SpritesDrawnInARunLookAsTheyDoOneByOne(string tint, SKBlendMode blend)
     {
-        Atlas.Pack([m_sprites]);
+        Atlas.Current.Pack([m_sprites]);
         var color = Color.Parse("#" + tint);
 
         using var alone = DrawPlaced((painter, sprite, placement, target) =>
         {
-            painter.Canvas.Save();
-            painter.Canvas.Concat(Painter.ToSkia(placement));
+            var canvas = painter.TakeCanvas();
+            canvas.Save();
+            canvas.Concat(Painter.ToSkia(placement));
             painter.DrawSprite(sprite, target, color, blend);
-            painter.Canvas.Restore();
+            canvas.Restore();
         });
         using var run = DrawPlaced(
             (painter, sprite, placement, target) => painter.AddToRun(sprite, placement, target, color, blend));
@@ -75,7 +76,7 @@ public sealed class AtlasTests : IDisposable
         Sprite[] family = [Noise(200, 400, seed: 6, opaque: true), .. Enumerable.Range(7, 4).Select(
             seed => Noise(200, 100, seed, opaque: false))];
 
-        var page = Assert.Single(Atlas.Pack([family]));
+        var page = Assert.Single(Atlas.Current.Pack([family]));
 
         long cells = (208 * 408) + (4 * 208 * 108);
         Assert.InRange((long)page.Image.Width * page.Image.Height, cells, cells * 105 / 100);
@@ -85,7 +86,7 @@ public sealed class AtlasTests : IDisposable
     public void APackedSpriteGivesBackItsOwnPixelsAndOpacity()
     {
         var before = Copies();
-        Atlas.Pack([m_sprites]);
+        Atlas.Current.Pack([m_sprites]);
         m_stage.Step();
 
         Assert.Equal([false, true, false, false], m_sprites.Select(sprite => sprite.IsOpaque));
@@ -100,7 +101,7 @@ public sealed class AtlasTests : IDisposable
     public void ASpriteTooLargeForAPageOrPreparedAgainKeepsPixelsOfItsOwn()
     {
         var wide = Noise(Atlas.PageSide, 4, seed: 5, opaque: false);
-        Atlas.Pack([[.. m_sprites, wide]]);
+        Atlas.Current.Pack([[.. m_sprites, wide]]);
         Assert.Null(wide.Region);
 
         int decoded = m_decodes;
@@ -117,13 +118,38 @@ public sealed class AtlasTests : IDisposable
     public void ASpriteWaitingForItsPageToBecomeATextureDrawsFromItsOwnPixels()
     {
         var own = m_sprites[0].Image;
-        var page = Assert.Single(Atlas.Pack([m_sprites], waitForGpu: true));
+        var page = Assert.Single(Atlas.Current.Pack([m_sprites], waitForGpu: true));
         Assert.Null(m_sprites[0].Region);
         Assert.Same(own, m_sprites[0].Image);
 
         page.Settle();
 
         Assert.All(m_sprites, sprite => Assert.NotNull(sprite.Region));
+    }
+
+    /// <summary>
+    /// Packed again for another size of the window, the old pages are freed by the next frame; a sprite that was not
+    /// prepared for the new size, as one of a bundle let go of, then draws from pixels of its own again.
+    /// </summary>
+    [Fact]
+    public void PagesOfAnotherSizeAreFreedAndTheirSpritesDecodeAgain()
+    {
+        using var alone = Draw(1, Color.White);
+        var old = Assert.Single(Atlas.Current.Pack([m_sprites]));
+        m_sprites[1].Prepare(0.5f, forLater: true);
+        var page = Assert.Single(Atlas.Current.Pack([[m_sprites[1]]], density: 0.5f));
+        Assert.NotEqual(IntPtr.Zero, old.Image.Handle);
+
+        m_stage.Step();
+
+        Assert.Equal(IntPtr.Zero, old.Image.Handle);
+        Assert.Equal([page], Atlas.Current.Pages);
+        Assert.Same(page, m_sprites[1].Region?.Page);
+        Assert.All([m_sprites[0], m_sprites[2], m_sprites[3]], sprite => Assert.Null(sprite.Region));
+        using var again = Draw(1, Color.White);
+        var firstSprite = Enumerable.Range(0, 30).SelectMany(y => Enumerable.Range(0, 45).Select(x => (x, y)));
+        Assert.All(firstSprite, at => Assert.Equal(alone.GetPixel(at.x, at.y), again.GetPixel(at.x, at.y)));
+        Assert.NotEqual(SKColors.Gray, again.GetPixel(20, 15));
     }
 
     private Sprite Noise(int width, int height, int seed, bool opaque, Insets border = default)
@@ -156,7 +182,7 @@ public sealed class AtlasTests : IDisposable
     {
         var bitmap = new SKBitmap(new SKImageInfo(600, 300));
         using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter { Canvas = canvas };
+        using var painter = new Painter { Target = canvas };
         canvas.Clear(SKColors.Gray);
         float left = 3.4f;
         foreach (var sprite in m_sprites)
@@ -174,7 +200,7 @@ public sealed class AtlasTests : IDisposable
     {
         var bitmap = new SKBitmap(new SKImageInfo(400, 300));
         using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter { Canvas = canvas, Alpha = 0.7f };
+        using var painter = new Painter { Target = canvas, Alpha = 0.7f };
         canvas.Clear(SKColors.Gray);
         canvas.Translate(0, 300);
         for (int i = 0; i < 3 * m_sprites.Length; i++)

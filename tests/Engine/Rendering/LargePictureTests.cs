@@ -8,7 +8,7 @@ public sealed class LargePictureTests : IDisposable
     private const int Side = 600;
 
     /// <summary>The frames for which a picture that comes back is kept once nothing shows it.</summary>
-    private const int KeptFrames = (int)(Sprite.KeptUnshown / UiStage.FrameSeconds);
+    private const int KeptFrames = (int)(Showings.KeptUnshown / UiStage.FrameSeconds);
 
     private readonly UiStage m_stage = new();
     private readonly Sprite m_sprite = Packed(seed: 1);
@@ -47,7 +47,7 @@ public sealed class LargePictureTests : IDisposable
     {
         using var standIn = SKImage.Create(new SKImageInfo(4, 4));
         using var canvas = new SKNoDrawCanvas(1, 1);
-        using var painter = new Painter { Canvas = canvas, StandIn = _ => standIn };
+        using var painter = new Painter { Target = canvas, StandIn = _ => standIn };
 
         Assert.Same(standIn, painter.PixelsOf(m_sprite));
         Assert.True(m_sprite.Image.IsLazyGenerated);
@@ -215,7 +215,7 @@ public sealed class LargePictureTests : IDisposable
     {
         var bitmap = new SKBitmap(new SKImageInfo(320, 320));
         using var canvas = new SKCanvas(bitmap);
-        using var painter = new Painter { Canvas = canvas };
+        using var painter = new Painter { Target = canvas };
         canvas.Clear(SKColors.Gray);
         canvas.Translate(7.3f, 4.6f);
         painter.DrawSprite(sprite, new Rect(0, -300, 300, 300), Color.White);

@@ -63,6 +63,26 @@ public sealed class RehearsalTests
         Assert.True(Drawn(rehearsal) > 0);
     }
 
+    [Fact]
+    public void What_idle_work_builds_ahead_is_no_screen_arriving()
+    {
+        using var stage = new UiStage();
+        var template = new Template(Markup.Parse("test.xml", Plain), stage);
+        stage.Run.Provide<IAssetLibrary>(new OneTemplate(template));
+        Run.Single<Preloader>();
+        using var rehearsal = new Rehearsal();
+        rehearsal.AddTemplate("test");
+        var idle = new IdleWork();
+        idle.AddBuild(() => template.Instantiate(stage.Canvas.Transform));
+
+        SpareTime.Current.BeginFrame();
+        idle.Advance();
+
+        Assert.True(idle.IsDone);
+        Assert.NotEmpty(stage.Canvas.Transform.Children);
+        Assert.True(Drawn(rehearsal) > 0);
+    }
+
     private static int DrawnInRehearsal(string xml, bool onlyHidden)
     {
         using var stage = new UiStage();
@@ -80,6 +100,7 @@ public sealed class RehearsalTests
         var canvas = recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height));
         for (int frame = 0; frame < 10; frame++)
         {
+            SpareTime.Current.BeginFrame();
             rehearsal.Advance(canvas);
         }
 

@@ -86,6 +86,6 @@ public sealed class RendererTests : IDisposable
     {
         public SKRectI Clip { get; private set; }
 
-        protected internal override void Draw(Painter painter) => Clip = painter.Canvas.DeviceClipBounds;
+        protected internal override void Draw(Painter painter) => Clip = painter.TakeCanvas().DeviceClipBounds;
     }
 }

@@ -85,6 +85,23 @@ public sealed class StillPartsTests : IDisposable
         Assert.True(Run.Single<Renderer>().KeptParts > 0);
     }
 
+    /// <summary>A picture filled round its centre is drawn as a shape, which the log follows like any other.</summary>
+    [Fact]
+    public void APanelWithARadialFillIsKeptWhole()
+    {
+        static void Radial(Transform panel) =>
+            (panel.Find("Icon")!.Get<Image>()!.Fill, panel.Find("Icon")!.Get<Image>()!.FillAmount) = (FillMode.Radial, 0.6f);
+
+        var (plainFrame, plain) = Draw(ManyFrames, change: null);
+        var plainParts = (plain.KeptParts, plain.KeptPixels);
+        var (kept, radial) = Draw(ManyFrames, change: null, before: Radial);
+        var (fresh, _) = Draw(1, change: null, before: Radial);
+
+        Assert.Equal(plainParts, (radial.KeptParts, radial.KeptPixels));
+        AssertLooksAlike(fresh, kept);
+        Assert.NotEqual(plainFrame.GetPixel(50, 60), kept.GetPixel(50, 60));
+    }
+
     /// <summary>
     /// Beside a graphic that draws on the canvas itself, the still children are kept as a run, which a child that only
     /// stops the pointer, shown and hidden now and then, does not break; once it draws, that shows the next frame.
@@ -208,7 +225,7 @@ public sealed class StillPartsTests : IDisposable
         protected internal override void Draw(Painter painter)
         {
             using var paint = new SKPaint { Color = Ink };
-            painter.Canvas.DrawRect(Painter.ToSkia(Transform.Rect), paint);
+            painter.TakeCanvas().DrawRect(Painter.ToSkia(Transform.Rect), paint);
         }
     }
 }

@@ -5,7 +5,8 @@ namespace Wumble.Playtest;
 
 /// <summary>Starts each of the <see cref="Probes"/> in a fresh process, and makes figures of their readings.</summary>
 /// <param name="withoutGl">Hides OpenGL from the probes, so that they draw on the CPU.</param>
-internal sealed class Bench(bool withoutGl) : IDisposable
+/// <param name="without">The <see cref="Mechanisms"/> that the probes turn off.</param>
+internal sealed class Bench(bool withoutGl, string[] without) : IDisposable
 {
     private const int Starts = 7;
     private const int OpeningsListed = 3;
@@ -44,6 +45,10 @@ internal sealed class Bench(bool withoutGl) : IDisposable
             $"slowest first openings of {openings.Count}: {string.Join(", ", slowest)}");
     }
 
+    public (double, string) WorstFrame() =>
+        (TourReading.WorstMilliseconds / FrameMilliseconds,
+            $"{TourReading.WorstMilliseconds:0} ms, {TourReading.WorstFrame}");
+
     public (double, string) IdleAllocation()
     {
         var (bytes, frames) = Take<AllocationReading>(nameof(Probes.Idle));
@@ -52,9 +57,9 @@ internal sealed class Bench(bool withoutGl) : IDisposable
 
     public (double, string) ExtraMemory()
     {
-        double game = TourReading.ResidentBytes / Megabyte;
+        double game = TourReading.KeptBytes / Megabyte;
         double floor = Take<long>(nameof(Probes.FloorMemory)) / Megabyte;
-        return (game - floor, $"{game:0} MB resident after every screen, the floor {floor:0} MB");
+        return (game - floor, $"{game:0} MB that the system cannot take back after every screen, the floor {floor:0} MB");
     }
 
     public (double, string) Growth()
@@ -87,6 +92,8 @@ internal sealed class Bench(bool withoutGl) : IDisposable
         {
             start.Environment["SDL_OPENGL_LIBRARY"] = "none";
         }
+
+        start.Environment[Mechanisms.Variable] = string.Join(',', without);
 
         using var process = Process.Start(start)!;
         string reading = process.StandardOutput.ReadToEnd();

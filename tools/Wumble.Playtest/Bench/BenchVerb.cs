@@ -14,12 +14,21 @@ internal sealed class BenchVerb : Command
         AllowMultipleArgumentsPerToken = true,
     };
 
+    private readonly Option<string[]> m_without = new("--without")
+    {
+        Description = "Turns these mechanisms off, to measure what they buy.",
+        HelpName = "NAME",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     public BenchVerb()
         : base("bench", "Measures the real window beside its floor: the same host drawing one picture.")
     {
         m_only.AcceptOnlyFromAmong([.. Figure.All.Select(figure => figure.Key)]);
         Add(m_cpu);
+        m_without.AcceptOnlyFromAmong([.. Mechanisms.All]);
         Add(m_only);
+        Add(m_without);
         Add(new ProbeCommand());
         SetAction(Execute);
     }
@@ -30,7 +39,7 @@ internal sealed class BenchVerb : Command
         var values = new OrderedDictionary<string, double>();
         try
         {
-            using var bench = new Bench(withoutGl: given.GetValue(m_cpu));
+            using var bench = new Bench(withoutGl: given.GetValue(m_cpu), given.GetValue(m_without) ?? []);
             foreach (var figure in Figure.All.Where(figure => only.Length == 0 || only.Contains(figure.Key)))
             {
                 var (value, detail) = figure.Measure(bench);

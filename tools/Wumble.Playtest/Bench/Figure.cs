@@ -8,6 +8,7 @@ internal sealed record Figure(string Key, double Limit, Func<Bench, (double Valu
         new("startRatio", 1.6, bench => bench.Start()),
         new("frameRatio", 3, bench => bench.Frame()),
         new("worstOpenFrames", 2, bench => bench.WorstOpening()),
+        new("worstFrameFrames", 3, bench => bench.WorstFrame()),
         new("bytesPerIdleFrame", 512, bench => bench.IdleAllocation()),
         new("extraMemoryMB", 175, bench => bench.ExtraMemory()),
         new("growthPercent", 5, bench => bench.Growth()),

@@ -38,7 +38,11 @@ internal sealed class ProbeCommand : Command
         // As the game does from its second run on: each probe notes what it compiled for the next bench.
         string probe = given.GetRequiredValue(m_probe), saveFolder = given.GetRequiredValue(m_save);
         string profiles = Path.Combine(AppContext.BaseDirectory, CompiledAhead.Profile);
-        CompiledAhead.Start(Directory.CreateDirectory(profiles).FullName, probe);
+        if (Mechanisms.IsOn(Mechanisms.CompileAhead))
+        {
+            CompiledAhead.Start(Directory.CreateDirectory(profiles).FullName, probe);
+        }
+
         try
         {
             object? reading = typeof(Probes).GetMethod(probe)!.Invoke(

@@ -18,7 +18,7 @@ internal sealed class Probes(string saveFolder)
     /// <returns>The moment, on the machine's steady clock, at which the first frame had been shown.</returns>
     public static long FloorStart() => Floor.ShowAlone(frames: 1, Stopwatch.GetTimestamp);
 
-    public static long FloorMemory() => Floor.ShowAlone(FloorFrames, () => Environment.WorkingSet);
+    public static long FloorMemory() => Floor.ShowAlone(FloorFrames, KeptMemory.Bytes);
 
     /// <summary>Runs the desktop program itself.</summary>
     /// <returns>The moment, on the machine's steady clock, at which the login screen had been shown.</returns>
@@ -70,10 +70,11 @@ internal sealed class Probes(string saveFolder)
     public TourReading Screens()
     {
         using var game = new WindowedGame(saveFolder);
-        var openings = new Openings();
+        var (openings, worst) = (new Openings(), new WorstFrame());
         game.FrameDone += openings.Count;
+        game.FrameDone += worst.Count;
         new Tour(game).Play();
-        return new TourReading(openings.Milliseconds, Environment.WorkingSet);
+        return new TourReading(openings.Milliseconds, worst.Milliseconds, worst.What, KeptMemory.Bytes());
     }
 
     public AllocationReading Idle()
@@ -83,7 +84,7 @@ internal sealed class Probes(string saveFolder)
 
         // The rehearsal of the screens is work of the start-up, which a quick login leaves to the main screen.
         var rehearsing = Stopwatch.StartNew();
-        while (StartScene.Rehearsal is not { IsDone: true } && rehearsing.Elapsed < g_mostRehearsal)
+        while (!StartScene.HasWorkedAhead && rehearsing.Elapsed < g_mostRehearsal)
         {
             game.PlayUnattended(TimeSpan.FromSeconds(1));
         }

@@ -6,7 +6,9 @@ namespace Wumble.Playtest;
 internal sealed record FrameReading(
     double GameMilliseconds, double FloorMilliseconds, double GameDrawCalls, double FloorDrawCalls);
 
-internal sealed record TourReading(Dictionary<string, double> OpeningMilliseconds, long ResidentBytes);
+/// <summary>What the tour met: the first openings' worst frames, its worst frame of all, and the memory kept at its end.</summary>
+internal sealed record TourReading(
+    Dictionary<string, double> OpeningMilliseconds, double WorstMilliseconds, string WorstFrame, long KeptBytes);
 
 internal sealed record AllocationReading(long Bytes, int Frames);
 

@@ -11,11 +11,12 @@ public partial class GameDriver
     /// <summary>Half the design size, as on most desktops.</summary>
     public static SKSizeI UsualWindow { get; } = new(540, 960);
 
-    /// <summary>What a window would show now.</summary>
+    /// <summary>What a window would show now, drawn from the pictures as the window would prepare them.</summary>
     public SKBitmap Render(SKSizeI? window = null)
     {
         Enter();
         using var letterbox = new Letterbox(Screen.Size, window ?? UsualWindow, BambooSurround.Paint);
+        Preloader.PrepareNow(letterbox.Scale.Y);
         var bitmap = NewBitmap(letterbox.Window);
         using var canvas = new SKCanvas(bitmap);
         letterbox.Draw(canvas, Renderer.Draw);
@@ -39,6 +40,7 @@ public partial class GameDriver
         var kept = area ?? Screen.Bounds;
         int columns = Math.Min(frames, StripColumns);
         float scale = Math.Min(StripWidth / columns / kept.Width, 1);
+        Preloader.PrepareNow(scale);
         var pitch = (kept.Size * scale) + new Vector2(StripGap);
         int rows = (frames + columns - 1) / columns;
         using var strip = NewBitmap(new SKSizeI((int)(pitch.X * columns), (int)(pitch.Y * rows)));

@@ -17,7 +17,7 @@ internal sealed class BlurBackShader : Shader
     {
         float sigma = MathF.Max(material.GetFloat(Size), 0);
         using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp);
-        var canvas = painter.Canvas;
+        var canvas = painter.TakeCanvas();
         int depth = canvas.Save();
         canvas.ClipRect(Painter.ToSkia(target));
         canvas.SaveLayer(new SKCanvasSaveLayerRec { Backdrop = blur });

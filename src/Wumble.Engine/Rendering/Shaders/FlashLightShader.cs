@@ -35,10 +35,11 @@ internal sealed class FlashLightShader : Shader
         // A second copy of the picture gives the band its shape.
         using var band = Band(material, target, (float)progress);
         using var paint = new SKPaint { Shader = band, BlendMode = SKBlendMode.SrcIn };
-        painter.Canvas.SaveLayer(Painter.ToSkia(target), null);
+        var canvas = painter.TakeCanvas();
+        canvas.SaveLayer(Painter.ToSkia(target), null);
         painter.DrawSprite(sprite, target, tint);
-        painter.Canvas.DrawPaint(paint);
-        painter.Canvas.Restore();
+        canvas.DrawPaint(paint);
+        canvas.Restore();
     }
 
     private static SKShader Band(Material material, Rect target, float progress)

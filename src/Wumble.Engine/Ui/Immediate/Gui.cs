@@ -62,10 +62,10 @@ public sealed partial class Gui : IDisposable
         painter.Alpha = 1;
         foreach (var (area, clip, color, text) in m_shapes)
         {
-            painter.Canvas.Save();
-            painter.Canvas.Translate(0, -Screen.Height);
-            painter.Canvas.ClipRect(SKRect.Create(clip.X, clip.Y, clip.Width, clip.Height));
-            painter.Canvas.Translate(area.X, area.Y);
+            painter.Target.Save();
+            painter.Target.Translate(0, -Screen.Height);
+            painter.Target.ClipRect(SKRect.Create(clip.X, clip.Y, clip.Width, clip.Height));
+            painter.Target.Translate(area.X, area.Y);
             if (text is null)
             {
                 painter.FillRect(new Rect(0, -area.Height, area.Width, area.Height), color);
@@ -75,7 +75,7 @@ public sealed partial class Gui : IDisposable
                 text.Draw(painter, color);
             }
 
-            painter.Canvas.Restore();
+            painter.Target.Restore();
         }
     }
 

@@ -25,7 +25,7 @@ public sealed class Template : Asset
     /// <exception cref="ContentException">A value refers to an object or a component that the tree lacks.</exception>
     public SceneObject Instantiate(Transform? parent = null)
     {
-        Run.Find<Rehearsal>()?.NoteBuilt();
+        ArrivingScreens.Note();
         return m_root.Instantiate(parent);
     }
 

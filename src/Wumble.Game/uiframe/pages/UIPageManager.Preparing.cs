@@ -46,7 +46,7 @@ public sealed partial class UIPageManager
             WaitingRoom.Release(page.PagePrefab);
             AddToRoot(page, root);
             Register(page);
-            Run.Find<Rehearsal>()?.StandAside();
+            ArrivingScreens.Note();
         }
 
         // Its graphics show the pictures from here on, so the holds can go, as they do if it is gone meanwhile.
