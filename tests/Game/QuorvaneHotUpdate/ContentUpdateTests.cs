@@ -21,6 +21,9 @@ public sealed class ContentUpdateTests : IDisposable
     private string? m_error;
     private TimeSpan m_updateDeadline = new HttpFetcher().UpdateDeadline;
 
+    // Short enough to keep the test quick, and long enough that a busy machine is not taken for a slow server.
+    private TimeSpan m_patience = TimeSpan.FromSeconds(1);
+
     public ContentUpdateTests()
     {
         m_shipped.Write("Data/Items.bytes", "old");
@@ -142,10 +145,9 @@ public sealed class ContentUpdateTests : IDisposable
     [Fact]
     public void AStartWaitsOnTheUpdateNoLongerThanItsDeadlineAndTheDownloadResumesNextTime()
     {
-        // Four times the least progress, so that a busy machine is not taken for a stalled server, and the cap only
-        // after the deadline.
+        // Never stalled for long enough, so that only the deadline ends it; the cap is reached only after it.
         m_server.Endless = (DataBundle, new(32 * 1024, TimeSpan.FromMilliseconds(250)));
-        m_updateDeadline = TimeSpan.FromSeconds(3);
+        (m_updateDeadline, m_patience) = (TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(30));
         var waited = Stopwatch.StartNew();
 
         Assert.Equal("old", StartGame());
@@ -375,8 +377,7 @@ public sealed class ContentUpdateTests : IDisposable
         {
             m_game.Run.Provide(new HttpFetcher
             {
-                // Short enough to keep the test quick, and long enough that a busy machine is not taken for a slow server.
-                Patience = TimeSpan.FromSeconds(1),
+                Patience = m_patience,
                 TextDeadline = TimeSpan.FromSeconds(3),
                 FileCap = 1024 * 1024,
                 UpdateDeadline = m_updateDeadline,
