@@ -10,7 +10,7 @@ public sealed class BusinessDayTests
     [Fact]
     public void EachDayStartsAfreshWithABarForEachOfItsMenus()
     {
-        using var game = StartOnMap(daysPlayed: 7);
+        using var game = StartOnMap(daysPlayed: 8);
         foreach (int menus in (int[])[2, 3])
         {
             game.StartDay();

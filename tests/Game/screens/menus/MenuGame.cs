@@ -13,16 +13,16 @@ internal static class MenuGame
     [
         (1, 1, [80, 75, 70]),
         (3, 1, [70, 245, 85]),
-        (9, 1, [610, 230, 195]),
-        (9, 2, [190, 580, 230]),
-        (9, 3, [235, 195, 620]),
+        (10, 1, [610, 230, 195]),
+        (10, 2, [190, 580, 230]),
+        (10, 3, [235, 195, 620]),
     ];
 
     /// <summary>
     /// A game on the menu panel, with dishes worth 199 in one property and 80 in the others. The first and third
-    /// menus of the ninth day then need a partner.
+    /// menus of the tenth day then need a partner.
     /// </summary>
-    public static TestGame Start(int day = 9)
+    public static TestGame Start(int day = 10)
     {
         var game = TestGame.StartLoggedIn(player =>
         {

@@ -110,7 +110,7 @@ public class MenuPanelTests
         Assert.Equal("300/80 200/75 100/70 已达标", game.Goals(Panel));
     }
 
-    /// <summary>The ninth day, with three dishes on each of its menus.</summary>
+    /// <summary>The tenth day, with three dishes on each of its menus.</summary>
     private static TestGame StartWithThreeMenus()
     {
         var game = Start();
