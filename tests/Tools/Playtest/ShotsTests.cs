@@ -1,8 +1,14 @@
 namespace Wumble.Tests;
 
-public sealed class ShotsTests
+/// <summary>
+/// Plays every scenario of one family of shots. Each family is a test class of its own, so that the families play
+/// side by side rather than one scenario after another.
+/// </summary>
+public abstract class ShotsTests<TFamily>
+    where TFamily : IShotFamily
 {
-    public static TheoryData<string> Scenarios => [.. Scenario.All.Select(scenario => scenario.Name)];
+    public static TheoryData<string> Scenarios => [.. Scenario.All.Select(scenario => scenario.Name)
+        .Where(name => name.StartsWith(TFamily.Family + ".", StringComparison.Ordinal))];
 
     [Theory]
     [MemberData(nameof(Scenarios))]
