@@ -152,7 +152,8 @@ public sealed class ContentUpdateTests : IDisposable
 
         Assert.Equal("old", StartGame());
 
-        Assert.InRange(waited.Elapsed, m_updateDeadline, m_updateDeadline * 3);
+        // The system's timers count in coarser ticks than a stopwatch, and may end a few milliseconds short of it.
+        Assert.InRange(waited.Elapsed, m_updateDeadline * 0.95, m_updateDeadline * 3);
         Assert.Equal(DownloadError, Messages().Last());
         Assert.Equal("The update was stopped.", m_error);
         m_server.Endless = null;
